@@ -1,0 +1,3 @@
+namespace Sorvane.Platform { class A; }
+namespace Sorvane.Platform.Routines { class A; }
+namespace Sorvane.Platform.Scenes { class A; }
