@@ -1,0 +1,89 @@
+using Microsoft.Extensions.Configuration;
+using Sorvane.Platform.Services;
+using Sorvane.Platform.Storage;
+
+namespace Sorvane.Platform.Hosting;
+
+/// <summary>
+/// A host without a window, stepped frame by frame by a test or a tool. Its store, clock and data folder outlive
+/// an application, so calling <see cref="Start"/> again is starting the game again on the same device.
+/// </summary>
+public sealed partial class HeadlessHost : Host, IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly Lazy<DirectoryInfo> dataFolder = new(() => Directory.CreateTempSubdirectory("sorvane-"));
+    Application? application;
+
+    public HeadlessHost(int seed = 1)
+    {
+        Random = new RandomSource(seed);
+        Settings = LoadSettings(dataFolder: null);
+    }
+
+    public override ManualClock Clock { get; } = new();
+    public override RandomSource Random { get; }
+    public override MemoryStore Store { get; } = new();
+    public override HeadlessDevice Device { get; } = new();
+    public override MemoryLogger Logger { get; } = new();
+    public override IConfiguration Settings { get; }
+    public override string DataFolder => dataFolder.Value.FullName;
+    public override bool SurvivesExceptions => false;
+
+    /// <summary>Whether each frame first waits for open requests, so that an answer always comes on the next frame.</summary>
+    public bool WaitsForNetwork { get; set; } = true;
+
+    public Application Application => application ?? throw new InvalidOperationException("The host has not been started.");
+
+    /// <summary>Starts a fresh application on this thread, quitting the one before it.</summary>
+    public HeadlessHost Start()
+    {
+        application?.Quit();
+        Kill();
+        application = new Application(this);
+        return this;
+    }
+
+    /// <summary>Ends the application without telling it.</summary>
+    public void Kill()
+    {
+        application?.Dispose();
+        application = null;
+    }
+
+    public void Step(int frames = 1, float secondsEach = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (WaitsForNetwork)
+                Application.Http.WaitForAnswers();
+            Clock.Advance(TimeSpan.FromSeconds(secondsEach));
+            Application.Step(secondsEach);
+        }
+    }
+
+    public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds; false when it still does not after that much game time.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = 30)
+    {
+        for (var frames = seconds / FrameSeconds; frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    /// <summary>Goes to the background, lets the time pass and comes back.</summary>
+    public void Background(TimeSpan absence)
+    {
+        Application.SetPaused(true);
+        Clock.Advance(absence);
+        Application.SetPaused(false);
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        if (dataFolder.IsValueCreated && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+}

@@ -1,0 +1,39 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using Sorvane.Platform.Services;
+using Sorvane.Platform.Storage;
+
+namespace Sorvane.Platform.Hosting;
+
+/// <summary>Everything that differs between a real window and a test: time, chance, files, network and device.</summary>
+public abstract partial class Host
+{
+    public abstract TimeProvider Clock { get; }
+    public abstract RandomSource Random { get; }
+    public abstract KeyValueStore Store { get; }
+    public abstract Device Device { get; }
+    public abstract ILogger Logger { get; }
+    public abstract IConfiguration Settings { get; }
+    public abstract string DataFolder { get; }
+
+    public ContentFolder Content { get; init; } = ContentFolder.BesideProgram;
+    public ServiceRegistry Services { get; } = new();
+
+    /// <summary>The base address that relative requests go to, once it is known.</summary>
+    public Task<Uri> ContentHost { get; set; } = Task.FromResult(new Uri("http://content.invalid/"));
+
+    /// <summary>Takes the place of the real network.</summary>
+    public HttpMessageHandler? Network { get; set; }
+
+    /// <summary>Whether an exception in game code is logged, or left to end the run.</summary>
+    public virtual bool SurvivesExceptions => true;
+
+    /// <summary>The shipped settings, overlaid by the settings file of a data folder.</summary>
+    protected IConfiguration LoadSettings(string? dataFolder)
+    {
+        var settings = new ConfigurationBuilder().AddJsonFile(Content.PathOf("settings.json"), optional: true);
+        if (dataFolder != null)
+            settings.AddJsonFile(Path.GetFullPath(Path.Combine(dataFolder, "settings.json")), optional: true);
+        return settings.AddInMemoryCollection().Build();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Sorvane.Platform.Scenes;
+
+public partial class Node
+{
+    protected void InvalidateLayout()
+    {
+    }
+}

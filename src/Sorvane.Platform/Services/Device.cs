@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Sorvane.Platform.Services;
+
+/// <summary>What the game may ask of the machine that it runs on. The host keeps the answers up to date.</summary>
+public abstract class Device
+{
+    public SystemLanguage Language { get; set; } = SystemLanguage.English;
+    public bool IsNetworkReachable { get; set; }
+
+    /// <summary>Three numbers joined by dots, from the build's own properties.</summary>
+    public string AppVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Random for each installation; it tells nothing about the machine.</summary>
+    public string DeviceId { get; set; } = "headless";
+
+    public string OperatingSystem { get; } = RuntimeInformation.OSDescription;
+    public int SystemMemoryMegabytes { get; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    public Vec2 ScreenPixels { get; set; } = (540, 960);
+
+    /// <summary>The strip above the safe area, in pixels.</summary>
+    public float NotchPixels { get; set; }
+
+    public float DotsPerInch { get; set; } = 96;
+    public int RefreshRate { get; set; } = 60;
+    public int TargetFrameRate { get; set; } = 60;
+    public virtual bool KeepsScreenAwake { get; set; }
+
+    public abstract string Clipboard { get; set; }
+
+    public abstract void OpenUrl(string url);
+
+    public abstract void SetWindowSize(int width, int height);
+
+    /// <summary>Starts typing, with the input method's window beside the given pixels (y down); null ends it.</summary>
+    public virtual void SetTextInput(Rect? pixels)
+    {
+    }
+}
