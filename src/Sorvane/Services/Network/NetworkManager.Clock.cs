@@ -1,0 +1,38 @@
+using Sorvane.Services.Network.Messages;
+
+namespace Sorvane.Services.Network;
+
+// The server's clock: its last answer, carried forward by game time so that changing the device's clock does not move it.
+public sealed partial class NetworkManager
+{
+    long serverTimeLong;
+    double answeredAt;
+    bool wasInBackground;
+
+    /// <summary>The time, in UTC, that events are measured against. It is the device's until the server has answered.</summary>
+    public static DateTime ServerTime => Instance is { serverTimeLong: > 0 } network
+        ? DateTime.UnixEpoch.AddMilliseconds(network.serverTimeLong).AddSeconds(Time.Now - network.answeredAt)
+        : App.UtcNow;
+
+    public static bool IsRemainTime(DateTime dateTime) => dateTime > ServerTime;
+
+    public void RequestServerTime(Action? endEvent = null)
+    {
+        if (IsNotInternet || IsNetworkError())
+            return;
+
+        Web.Send<Res_Time>(new Req_Time(), reply =>
+        {
+            (serverTimeLong, answeredAt) = (reply.time, Time.Now);
+            endEvent?.Invoke();
+        });
+    }
+
+    // Game time stands still in the background. The resume that comes at start-up follows no absence, and asks for nothing.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (wasInBackground && !paused)
+            RequestServerTime();
+        wasInBackground = paused;
+    }
+}

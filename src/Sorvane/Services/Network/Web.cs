@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using Sorvane.Platform.Net;
+using Sorvane.Services.Network.Messages;
+
+namespace Sorvane.Services.Network;
+
+/// <summary>Runs game-server calls: one JSON object out, one back, and exactly one of two callbacks. It never retries.</summary>
+public sealed partial class Web : MonoSingleton<Web>
+{
+    const int timeout = 3;
+
+    /// <summary>The game server's base address, once the content host has told it.</summary>
+    string? url;
+
+    public static Web Inst => Instance;
+
+    static string SERVER_URL => App.Settings["Server:AddressFile"] ?? URLJson.Path;
+
+    // A relative address is taken from the content host, which is where our own server answers.
+    static string FallbackUrl => App.Settings["Server:FallbackUrl"] ?? "./";
+
+    /// <summary>Returns at once. Only the failure for want of a network comes before it does; all else comes on a later frame.</summary>
+    public static void Send<T>(Req req, Action<T>? success = null, Action<ErrorCode>? failure = null, bool isLoading = false) where T : Res
+    {
+        if (!App.Device.IsNetworkReachable)
+        {
+            failure?.Invoke(ErrorCode.NOT_INTERNET);
+            return;
+        }
+
+        if (req is ReqSession personal)
+            NetworkManager.Instance.Sign(personal);
+        Inst.StartCoroutine(Inst.Call(req, success, failure, isLoading));
+    }
+
+    IEnumerator Call<T>(Req req, Action<T>? success, Action<ErrorCode>? failure, bool isLoading) where T : Res
+    {
+        if (url == null)
+            yield return StartCoroutine(LoadURL());
+        if (url == null)
+        {
+            failure?.Invoke(ErrorCode.NETWORK_ERROR);
+            yield break;
+        }
+
+        var address = url + req.SubURL;
+        var call = App.Http.Put(address, Wire.Write(req), "application/json", timeout);
+        yield return call;
+
+        if (Read<T>(call, "Receive<<<<") is not { } reply)
+        {
+            failure?.Invoke(ErrorCode.NETWORK_ERROR);
+        }
+        else if (!reply.IsSuccess)
+        {
+            Log.Error($"{address}:{reply.result}");
+            failure?.Invoke(reply.result);
+        }
+        else
+        {
+            success?.Invoke(reply);
+        }
+    }
+
+    IEnumerator LoadURL()
+    {
+        Log.Info("LoadURL");
+        var call = App.Http.Get(SERVER_URL, timeout);
+        yield return call;
+        if (Read<URLJson>(call, "Success Load URL : ") is { } file)
+            url = string.IsNullOrEmpty(file.url) ? FallbackUrl : file.url;
+    }
+
+    static T? Read<T>(HttpCall call, string logPrefix) where T : class
+    {
+        var answer = call.Succeeded ? Wire.Read<T>(call.Text) : null;
+        var shown = Secrets().Replace(call.Text, "\"$1\":\"***\"");
+        if (answer == null)
+            Log.Error($"Network Fail: {call.Error ?? "The answer cannot be read."}\t{shown}");
+        else
+            Log.Info(logPrefix + shown);
+        return answer;
+    }
+
+    // Either value lets its reader act as the player. The closing quote is optional, for an answer that was cut short.
+    [GeneratedRegex("""
+        "(token|cId)"\s*:\s*"(?:[^"\\]|\\.)*"?
+        """)]
+    private static partial Regex Secrets();
+}
