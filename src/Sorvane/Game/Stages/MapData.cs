@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Sorvane.Game.Stages;
 
 /// <summary>One stage, as the level editor draws it and the rules engine deals it. Play never changes it.</summary>
@@ -59,17 +57,20 @@ public sealed class MapData
         selectTileType = MapPacketData.ParseSelectTileType(record.selectTileTypes);
     }
 
+    /// <summary>The steps from a tile to the nine cells that it overlaps.</summary>
+    public static ReadOnlySpan<(int X, int Y)> TouchingSteps => touchingSteps;
+
     /// <summary>The nine cells of a floor that a tile at <paramref name="pos"/> overlaps; its own x and y come last.</summary>
     public static List<TilePos> GetRelatedTile(TilePos pos, int floor) =>
         [.. touchingSteps.Select(step => new TilePos(floor, pos.x + step.X, pos.y + step.Y))];
 
     /// <summary>Where a member of a pile is drawn, relative to the pile's bottom tile.</summary>
-    public static Vector2 GetStackDirectionPos(int stackCnt, StackDirection direction) => direction switch
+    public static Vec2 GetStackDirectionPos(int stackCnt, StackDirection direction) => direction switch
     {
-        StackDirection.Down => new Vector2(0, -PileStep * stackCnt),
-        StackDirection.Left => new Vector2(-PileStep * stackCnt, 0),
-        StackDirection.Right => new Vector2(PileStep * stackCnt, 0),
-        _ => new Vector2(0, PileStep * stackCnt),
+        StackDirection.Down => new Vec2(0, -PileStep * stackCnt),
+        StackDirection.Left => new Vec2(-PileStep * stackCnt, 0),
+        StackDirection.Right => new Vec2(PileStep * stackCnt, 0),
+        _ => new Vec2(0, PileStep * stackCnt),
     };
 
     public bool IsTileExist(TilePos pos) => map.ContainsKey(pos);
