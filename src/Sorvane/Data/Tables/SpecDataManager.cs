@@ -33,6 +33,8 @@ public sealed partial class SpecDataManager : MonoSingleton<SpecDataManager>
         if (text != App.Store.Get(SPEC_DATA) && !App.Store.Set(SPEC_DATA, text))
             Log.Warning("The designer tables could not be cached.");
         Instance.BuildLookups(specData);
+        if (PlayerDataManager.Instance.IsLoaded)
+            PlayerDataManager.GetCollectData().ResetNowChapter();
     }
 
     void Load()

@@ -1,0 +1,7 @@
+namespace Sorvane.Data.Wallet;
+
+public enum CurrencyType
+{
+    Coin,
+    Gold,
+}

@@ -1,0 +1,35 @@
+namespace Sorvane.Data.Wallet;
+
+/// <summary>The reason of a gain, reported to analytics by its name.</summary>
+public enum EarnedBy
+{
+    Test,
+    GameClear,
+    ShopAD,
+    Purchase,
+    CoinBuy,
+    LevelMission,
+    GoldMission,
+    RankMission,
+    DailyMissionComplete,
+    ETC,
+    CollectBuy,
+    PigyBank,
+    ChapterClear,
+    BuyCollect,
+    CloudLogin,
+    CollectTime,
+    ProfileReward,
+    DailyGift,
+    SerialClear,
+    ZibbyGift,
+    BriselPassFree,
+    BriselPassPay,
+    BriselPassEnd,
+    GameClearAD,
+    CollectTimeAD,
+    CoinLack,
+    GoldTournament,
+    PickGame,
+    MailGet,
+}
