@@ -45,7 +45,8 @@ sealed class ChapterShelf
     {
         var bytes = Zip(folders.Value[chapterId]);
         var hash = Convert.ToHexStringLower(SHA256.HashData(bytes));
-        return (new ContentBundle(ContentCatalog.ChapterKey(chapterId), $"chapter-{chapterId}-{hash[..12]}.zip", bytes.Length, hash), bytes);
+        var file = $"chapter-{chapterId}-{hash[..12]}.zip";
+        return (new ContentBundle(ContentCatalog.ChapterKey(chapterId), file, bytes.Length, hash), bytes);
     }
 
     static byte[] Zip(string folder)

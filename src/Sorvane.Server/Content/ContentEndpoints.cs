@@ -14,7 +14,8 @@ sealed class ContentEndpoints(IEndpointRouteBuilder routes, Database db, Workboo
         Serve(URLJson.Path, "application/json", request => Utf8(Wire.Write(new URLJson { url = $"{request.Scheme}://{request.Host}/" })));
 
         // There is one workbook, so every document key leads to it.
-        Serve("workbook/{key}/export", "text/csv; charset=utf-8", request => Utf8(db.Transact(() => workbook.Tab($"{request.Query["gid"]}"))));
+        Serve("workbook/{key}/export", "text/csv; charset=utf-8",
+            request => Utf8(db.Transact(() => workbook.Tab($"{request.Query["gid"]}"))));
 
         Serve("ChapterThumbnail/{id}.jpg", "image/jpeg",
             request => int.TryParse($"{request.RouteValues["id"]}", out var id) ? chapters.Thumbnail(id) : null);

@@ -47,7 +47,8 @@ sealed class Accounts(Database db, TimeProvider clock)
         var token = NewSecret();
         db.Execute($"""
             INSERT INTO sessions (token_hash, account, expires) VALUES ({Hash(token)}, {id}, {clock.UnixNow(SessionLifetime)});
-            DELETE FROM sessions WHERE id IN (SELECT id FROM sessions WHERE account = {id} ORDER BY id DESC LIMIT -1 OFFSET {SessionsPerAccount})
+            DELETE FROM sessions WHERE id IN
+                (SELECT id FROM sessions WHERE account = {id} ORDER BY id DESC LIMIT -1 OFFSET {SessionsPerAccount})
             """);
         var account = db.Query($"SELECT profile, created, updated, group_no FROM accounts WHERE id = {id}", row => new AccountTable
         {

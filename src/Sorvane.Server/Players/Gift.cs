@@ -23,7 +23,7 @@ public sealed class Gift
         ? new Gift(product.ToString(), 1, isProduct: true)
         : throw new ArgumentException($"{product} is no product.");
 
-    /// <summary>Puts it in a mailbox, whether or not a server is running on that data folder. False when there is no such account.</summary>
+    /// <summary>Posts it, whether or not a server is running on that data folder. False when there is no such account.</summary>
     /// <param name="account">The account id from a player's mail to support, or the user id from a ranking.</param>
     public bool SendTo(string account, string dataDir)
     {

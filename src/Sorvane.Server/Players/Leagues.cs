@@ -42,7 +42,9 @@ sealed class Leagues(Database db, TimeProvider clock)
             throw new RefusedException(ErrorCode.DATA_FAIL);
 
         // A total only grows, so a request that was overtaken on its way must not lower it.
-        db.Execute($"UPDATE league_members SET score = max(score, {request.score}) WHERE league = {current.League} AND account = {account}");
+        db.Execute($"""
+            UPDATE league_members SET score = max(score, {request.score}) WHERE league = {current.League} AND account = {account}
+            """);
         return new Res_LeagueScore();
     }
 
@@ -59,7 +61,8 @@ sealed class Leagues(Database db, TimeProvider clock)
 
     /// <summary>The player's latest league, until its reward has been paid or has lapsed.</summary>
     Membership? Current(long account) => db.Query($"""
-        SELECT league, ends, score, paid FROM league_members JOIN leagues ON id = league WHERE account = {account} ORDER BY league DESC LIMIT 1
+        SELECT league, ends, score, paid FROM league_members JOIN leagues ON id = league
+        WHERE account = {account} ORDER BY league DESC LIMIT 1
         """, row => new Membership(row.GetInt64(0), row.GetInt64(1), row.GetInt32(2), row.GetBoolean(3)))
         .Find(latest => !latest.IsPaid && latest.Ends > clock.UnixNow(-RewardLifetime));
 

@@ -59,7 +59,8 @@ sealed class Rankings(Database db)
     }
 
     /// <summary>Reads the columns id, profile and score.</summary>
-    public static RankingTable Row(SqliteDataReader row) => new() { uId = row.GetInt64(0), data = row.GetString(1), score = row.GetInt32(2) };
+    public static RankingTable Row(SqliteDataReader row) =>
+        new() { uId = row.GetInt64(0), data = row.GetString(1), score = row.GetInt32(2) };
 
     /// <summary>Gives the rows of a list that starts with its best player their ranks: 90, 80, 80, 70 are 1, 2, 2, 4.</summary>
     public static RankingTable[] Numbered(List<RankingTable> rows)
@@ -70,7 +71,8 @@ sealed class Rankings(Database db)
     }
 
     RankingTable[] LocalGroup(long account) => Numbered(db.Query($"""
-        SELECT id, profile, score FROM accounts WHERE group_no = (SELECT group_no FROM accounts WHERE id = {account}) ORDER BY score DESC, id
+        SELECT id, profile, score FROM accounts WHERE group_no = (SELECT group_no FROM accounts WHERE id = {account})
+        ORDER BY score DESC, id
         """, Row));
 
     static int Bounded(int rowCount)

@@ -4,7 +4,7 @@ using Sorvane.Game.Stages;
 
 namespace Sorvane.Server.Stages;
 
-/// <summary>Reads the level editor's forms. What is saved reaches every player, so anything amiss is a <see cref="FormatException"/>.</summary>
+/// <summary>Reads the level editor's forms. What is saved reaches every player, so anything amiss throws a FormatException.</summary>
 static class StageForm
 {
     // Far beyond any stage that can be played; they only keep absurd numbers out of the table.

@@ -10,7 +10,8 @@ public sealed class CompetitionTests : ServerTest
     public void Every_player_gets_the_top_and_the_neighbours_of_one_consistent_ranking()
     {
         // More than one local group holds, with plenty of ties.
-        var players = Enumerable.Range(0, 108).Select(index => (Score: index * 37 % 41, Player: server.AddPlayer("P", index * 37 % 41))).ToList();
+        var players = Enumerable.Range(0, 108).Select(index => index * 37 % 41)
+            .Select(score => (Score: score, Player: server.AddPlayer("Player", score))).ToList();
 
         foreach (var (index, (_, player)) in players.Index())
         {

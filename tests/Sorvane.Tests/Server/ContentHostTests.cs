@@ -52,8 +52,10 @@ public sealed class ContentHostTests : ServerTest
             "ChapterThumbnail/..%2F13%2Fthumbnail.jpg", "workbook/any/export?gid=../settings", "workbook/any/export",
         ];
 
-        Assert.All(paths, path => Assert.Equal(HttpStatusCode.NotFound, Assert.Throws<HttpRequestException>(() => server.Fetch(path)).StatusCode));
+        Assert.All(paths, path =>
+            Assert.Equal(HttpStatusCode.NotFound, Assert.Throws<HttpRequestException>(() => server.Fetch(path)).StatusCode));
     }
 
-    ContentBundle[] Catalog() => JsonSerializer.Deserialize(server.Fetch("Live/catalog.json"), ContentCatalogJson.Default.ContentCatalog)!.Bundles;
+    ContentBundle[] Catalog() =>
+        JsonSerializer.Deserialize(server.Fetch("Live/catalog.json"), ContentCatalogJson.Default.ContentCatalog)!.Bundles;
 }

@@ -8,7 +8,18 @@ namespace Sorvane.Tests.Server;
 
 public sealed class StageStoreTests : ServerTest
 {
-    protected override ServerOptions Configure(ServerOptions options) => options with { EditorSecret = "open-sesame" };
+    protected override ServerOptions Configure(ServerOptions options)
+    {
+        var tables = Directory.CreateDirectory(Path.Combine(host.DataFolder, "tables")).FullName;
+        File.WriteAllText(Path.Combine(tables, "version.csv"), "table_name,table_gid,table_version\nmap,7,4\n");
+        File.WriteAllText(Path.Combine(tables, "map.csv"), """
+            gid,size,maxFloor,tileArts,groupMaxSetCount,map,linkMap
+            1,8,1,5,1,"1:0:0:0,1:2:0:0,1:4:0:0",0
+            2,8,1,6,1,"1:0:2:0,1:2:2:0,1:4:2:0",0
+            3,8,1,7,1,,1
+            """);
+        return options with { ContentDir = host.DataFolder, EditorSecret = "open-sesame" };
+    }
 
     [Fact]
     public void A_saved_stage_outlives_the_server_and_is_published_under_a_higher_version()

@@ -14,10 +14,10 @@ public sealed partial class Web : MonoSingleton<Web>
 
     public static Web Inst => Instance;
 
-    static string SERVER_URL => App.Settings["Server:AddressFile"] ?? URLJson.Path;
+    static string SERVER_URL => GameDefine.S3URL + URLJson.Path;
 
-    // A relative address is taken from the content host, which is where our own server answers.
-    static string FallbackUrl => App.Settings["Server:FallbackUrl"] ?? "./";
+    // For an address file that names none. Our own server answers where the content host does.
+    static string FallbackUrl => App.Settings["FallbackServerUrl"] ?? GameDefine.S3URL;
 
     /// <summary>Returns at once. Only the failure for want of a network comes before it does; all else comes on a later frame.</summary>
     public static void Send<T>(Req req, Action<T>? success = null, Action<ErrorCode>? failure = null, bool isLoading = false) where T : Res

@@ -6,7 +6,7 @@ namespace Sorvane.Services.Network.Messages;
 public abstract class Req
 {
     [JsonPropertyOrder(-2)]
-    public int gameCode = 1;
+    public int gameCode = GameDefine.gameCode;
 
     /// <summary>The endpoint's path below the server's base address.</summary>
     public virtual string SubURL => "";

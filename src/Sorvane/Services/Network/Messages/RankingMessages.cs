@@ -23,7 +23,7 @@ public abstract class ResRankings : Res, IJsonOnDeserialized
 /// <summary>Asks for the best players.</summary>
 public abstract class ReqTopRanks : ReqSession
 {
-    public int rankingCount = 3;
+    public int rankingCount = GameDefine.GlobalRankCount;
 }
 
 /// <summary>Asks for the player's own row, with <c>rankingInterval</c> rows above it and as many below.</summary>
