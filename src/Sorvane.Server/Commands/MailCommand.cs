@@ -10,9 +10,9 @@ sealed class MailCommand : Command
 {
     readonly Option<string> dataDir = new("--data-dir") { Description = "The server's data folder.", Required = true };
     readonly Option<string> account = new("--account") { Description = "The player's account id (cId) or user id.", Required = true };
-    readonly Option<RewardType?> reward = new("--reward") { Description = "The reward to send." };
+    readonly Option<RewardType?> reward = new("--reward") { Description = "The reward to send, such as Coin.", HelpName = "type" };
     readonly Option<int> count = new("--count") { Description = "How much of the reward.", DefaultValueFactory = _ => 1 };
-    readonly Option<StoreProductType?> product = new("--product") { Description = "A shop product to send instead of a reward." };
+    readonly Option<StoreProductType?> product = new("--product") { Description = "Or a product, such as START_PACK.", HelpName = "key" };
 
     public MailCommand() : base("mail", "Send a reward to an account.")
     {

@@ -14,6 +14,12 @@ public interface IGameScreens
 
     void ShowNotice(string descKey, Action? closeEvent);
 
+    /// <summary>Opens the yes/no question. Either button closes it, and yes then runs the action.</summary>
+    void Ask(string titleKey, string descKey, Action yesEvent);
+
+    /// <summary>Shows the loading overlay, with its spinner, or hides it.</summary>
+    void SetLoading(bool isShown);
+
     void ShowHeartPresent();
 
     void ShowHeartShop();

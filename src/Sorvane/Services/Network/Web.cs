@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Sorvane.Data;
 using Sorvane.Platform.Net;
 using Sorvane.Services.Network.Messages;
 
@@ -44,8 +45,11 @@ public sealed partial class Web : MonoSingleton<Web>
         }
 
         var address = url + req.SubURL;
+        var overlay = isLoading ? IGameScreens.Current : null;
+        overlay?.SetLoading(true);
         var call = App.Http.Put(address, Wire.Write(req), "application/json", timeout);
         yield return call;
+        overlay?.SetLoading(false);
 
         if (Read<T>(call, "Receive<<<<") is not { } reply)
         {
