@@ -56,7 +56,7 @@ public static partial class OptionDataManager
     /// <summary>Draws the coins under a hidden tile. The upper bound itself is never drawn.</summary>
     public static int HiddenCoinCnt() => App.Random.Range(GetIntOption("COIN_TILE_RANDOM_MIN", 1), GetIntOption("COIN_TILE_RANDOM_MAX", 5));
 
-    /// <summary>The plays between two interstitial adverts: fewer in each of three bands of stages, with a band's grace for payers.</summary>
+    /// <summary>The plays between two interstitials: fewer in each of three bands of stages, with a band of grace for payers.</summary>
     public static int GetInterStitialShowStartCount(int lastClearStage, bool isPayUser)
     {
         if (lastClearStage >= INTERSTITIAL_SHOW_LEVEL_3)
