@@ -56,6 +56,9 @@ public static partial class OptionDataManager
     /// <summary>Draws the coins under a hidden tile. The upper bound itself is never drawn.</summary>
     public static int HiddenCoinCnt() => App.Random.Range(GetIntOption("COIN_TILE_RANDOM_MIN", 1), GetIntOption("COIN_TILE_RANDOM_MAX", 5));
 
+    public static int GetInterStitialShowStartCount() =>
+        GetInterStitialShowStartCount(PlayerDataManager.Instance.LastClearStage(), PlayerDataManager.GetShopData().IsPayUser());
+
     /// <summary>The plays between two interstitials: fewer in each of three bands of stages, with a band of grace for payers.</summary>
     public static int GetInterStitialShowStartCount(int lastClearStage, bool isPayUser)
     {

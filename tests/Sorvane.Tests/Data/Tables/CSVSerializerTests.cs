@@ -56,7 +56,8 @@ public class CSVSerializerTests
     [InlineData("id\n9.9e30")]
     [InlineData("rewardType\ncoin")]
     [InlineData("rewardType\n\"Coin,NoAds\"")]
-    public void A_text_that_is_no_table_is_refused(string text) => Assert.Throws<FormatException>(() => CSVSerializer.Deserialize<Row>(text));
+    public void A_text_that_is_no_table_is_refused(string text) =>
+        Assert.Throws<FormatException>(() => CSVSerializer.Deserialize<Row>(text));
 
     [Fact]
     public void A_mangled_text_gives_rows_or_is_refused_and_nothing_else() =>

@@ -34,7 +34,8 @@ public class TableLookupTests
         using var game = new TableHost(new SpecData
         {
             specCollect = Deserialize<SpecCollect>("id,chapter,price\n1,1,10\n2,2,20\n1,1,30"),
-            specBriselPasses = Deserialize<SpecBriselPass>("pass,passNumber,passType,passGoal\n0,2,Free,1\n0,1,Pay,2\n0,2,Free,3\n1,1,Free,4"),
+            specBriselPasses = Deserialize<SpecBriselPass>(
+                "pass,passNumber,passType,passGoal\n0,2,Free,1\n0,1,Pay,2\n0,2,Free,3\n1,1,Free,4"),
         });
 
         Assert.Equal(10, Tables.GetSpecCollect(1)!.price);
