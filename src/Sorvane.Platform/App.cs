@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
+using Sorvane.Platform.Audio;
+using Sorvane.Platform.Graphics;
+using Sorvane.Platform.Input;
 using Sorvane.Platform.Net;
 using Sorvane.Platform.Scenes;
 using Sorvane.Platform.Services;
@@ -8,7 +11,7 @@ using Sorvane.Platform.Storage;
 namespace Sorvane.Platform;
 
 /// <summary>What the running <see cref="Application"/> offers to the game, from anywhere on its thread.</summary>
-public static partial class App
+public static class App
 {
     public static DateTime UtcNow => Application.Current.Host.Clock.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => Application.Current.Host.Clock.GetLocalNow().DateTime;
@@ -20,6 +23,9 @@ public static partial class App
     public static string DataFolder => Application.Current.Host.DataFolder;
     public static HttpService Http => Application.Current.Http;
     public static SceneManager Scenes => Application.Current.Scenes;
+    public static Screen Screen => Application.Current.Screen;
+    public static InputState Input => Application.Current.Input;
+    public static Mixer Audio => Application.Current.Audio;
 
     /// <summary>A service that the host put in, such as the desktop's stand-in for a phone's store.</summary>
     public static T Service<T>() where T : class => Application.Current.Host.Services.Get<T>();

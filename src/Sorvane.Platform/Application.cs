@@ -1,8 +1,12 @@
 using System.Collections.Concurrent;
+using Sorvane.Platform.Audio;
+using Sorvane.Platform.Graphics;
 using Sorvane.Platform.Hosting;
+using Sorvane.Platform.Input;
 using Sorvane.Platform.Net;
 using Sorvane.Platform.Routines;
 using Sorvane.Platform.Scenes;
+using Sorvane.Platform.Tweening;
 
 namespace Sorvane.Platform;
 
@@ -10,7 +14,7 @@ namespace Sorvane.Platform;
 /// One run of a game: the node tree, its frame loop and all process-wide state. It belongs to the thread that made it,
 /// and its <see cref="Hosting.Host"/> steps it.
 /// </summary>
-public sealed partial class Application : IDisposable
+public sealed class Application : IDisposable
 {
     [ThreadStatic]
     static Application? running;
@@ -20,10 +24,12 @@ public sealed partial class Application : IDisposable
 
     public Application(Host host)
     {
-        running = this;
+        running = null;
         Host = host;
         Http = new HttpService(this);
         Scenes = new SceneManager();
+        Screen = new Screen(this);
+        running = this;
     }
 
     public static Application Current => running ?? throw new InvalidOperationException("No application runs on this thread.");
@@ -32,12 +38,16 @@ public sealed partial class Application : IDisposable
     public Host Host { get; }
     public HttpService Http { get; }
     public SceneManager Scenes { get; }
+    public Screen Screen { get; }
+    public InputState Input { get; } = new();
+    public Mixer Audio { get; } = new();
     public bool IsQuitRequested { get; private set; }
     public bool IsPaused { get; private set; }
 
     internal StaticValues Statics { get; } = new();
     internal LifeCycle LifeCycle { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal TweenList Tweens { get; } = new();
     internal float FrameSeconds { get; private set; }
     internal double GameSeconds { get; private set; }
     internal long FrameCount { get; private set; }
@@ -54,6 +64,7 @@ public sealed partial class Application : IDisposable
         FrameSeconds = seconds;
         GameSeconds += seconds * TimeScale;
 
+        Screen.FollowWindow();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Guard(action);
         Scenes.Step();
@@ -63,10 +74,13 @@ public sealed partial class Application : IDisposable
         if (FrameCount == 1)
             Scenes.Root.Broadcast(behaviour => behaviour.OnApplicationPause(false));
 
+        Input.Step();
         LifeCycle.RunUpdates();
+        Tweens.Step();
         Routines.Step();
         LifeCycle.RunFirstFrames();
         LifeCycle.RunLateUpdates();
+        Screen.Arrange();
         Routines.EndFrame();
     }
 
@@ -85,6 +99,7 @@ public sealed partial class Application : IDisposable
     public void Dispose()
     {
         Http.Dispose();
+        Screen.ReleasePixels();
         if (running == this)
             running = null;
     }

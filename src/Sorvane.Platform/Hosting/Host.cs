@@ -6,7 +6,7 @@ using Sorvane.Platform.Storage;
 namespace Sorvane.Platform.Hosting;
 
 /// <summary>Everything that differs between a real window and a test: time, chance, files, network and device.</summary>
-public abstract partial class Host
+public abstract class Host
 {
     public abstract TimeProvider Clock { get; }
     public abstract RandomSource Random { get; }
@@ -27,6 +27,9 @@ public abstract partial class Host
 
     /// <summary>Whether an exception in game code is logged, or left to end the run.</summary>
     public virtual bool SurvivesExceptions => true;
+
+    /// <summary>Whether anyone watches the frames go by. If not, nothing is loaded or captured for the sake of motion.</summary>
+    public bool ShowsFrames { get; set; }
 
     /// <summary>The shipped settings, overlaid by the settings file of a data folder.</summary>
     protected IConfiguration LoadSettings(string? dataFolder)

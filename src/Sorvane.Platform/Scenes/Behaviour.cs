@@ -64,6 +64,9 @@ public abstract class Behaviour
 
     protected internal virtual void OnApplicationQuit() { }
 
+    /// <summary>Where a widget lets go of the pointer and the keyboard, whatever its subclass does in OnDisable.</summary>
+    internal virtual void OnLeftTree() { }
+
     /// <summary>Runs the steps that bring it in line with its place in the tree. A step may itself change that place.</summary>
     internal void SyncLifeCycle()
     {
@@ -84,6 +87,7 @@ public abstract class Behaviour
         else
         {
             StopAllCoroutines();
+            OnLeftTree();
             Application.Guard(this, static self => self.OnDisable());
         }
     }

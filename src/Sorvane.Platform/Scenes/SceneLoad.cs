@@ -7,5 +7,9 @@ public sealed class SceneLoad(string name) : IWait
 {
     public string Name => name;
     public bool AllowActivation { get; set; }
-    public bool IsDone { get; internal set; }
+
+    /// <summary>The scene is in, and its pictures have been read.</summary>
+    public bool IsDone => Pictures is { IsCompleted: true };
+
+    internal Task? Pictures { get; set; }
 }

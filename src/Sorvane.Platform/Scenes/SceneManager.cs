@@ -1,3 +1,5 @@
+using Sorvane.Platform.Graphics;
+
 namespace Sorvane.Platform.Scenes;
 
 /// <summary>Owns the tree: the one scene that is loaded, and beside it the nodes that survive scene switches.</summary>
@@ -8,8 +10,8 @@ public sealed class SceneManager
 
     internal SceneManager()
     {
-        Scene = Root.Attach(new Node { Name = "" });
-        Persistent = Root.Attach(new Node { Name = "DontDestroyOnLoad" });
+        Scene = Root.Attach(new Node { Name = "", Anchor = Anchor.Fill });
+        Persistent = Root.Attach(new Node { Name = "DontDestroyOnLoad", Anchor = Anchor.Fill });
     }
 
     public Node Root { get; } = Node.CreateRoot();
@@ -48,6 +50,8 @@ public sealed class SceneManager
             return;
         loading = null;
         Application.Guard(() => Load(load.Name));
-        load.IsDone = true;
+        load.Pictures = Application.Current.Host.ShowsFrames
+            ? Sprite.Preload(Scene.FindAll<Picture>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>())
+            : Task.CompletedTask;
     }
 }

@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sorvane.Platform.Graphics;
+
+/// <summary>
+/// A picture: an SVG, a PNG or a JPEG. A key such as "icons/coin" converts to the SVG of that name in the content's
+/// art folder. It is read when first needed and never changes, so applications and threads share it.
+/// </summary>
+public sealed partial class Sprite : IRasterSource
+{
+    static readonly ConcurrentDictionary<string, Sprite> files = new();
+    static readonly Lock parser = new();
+
+    readonly Lazy<Vec2?> size;
+    readonly Lazy<SKPicture?> drawing;
+
+    Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, size, drawing) = (name, new(measure), new(load));
+
+    Sprite(string name, Func<byte[]?> read)
+        : this(name, () => read() is { } bytes ? Measure(bytes) : null, () => read() is { } bytes ? Decode(bytes) : null)
+    {
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size that it was drawn for.</summary>
+    public Vec2 Size => size.Value ?? 0;
+
+    public bool IsMissing => size.Value == null;
+
+    public static implicit operator Sprite(string key) => Load(key);
+
+    public static Sprite Load(string key) => FromContent($"art/{key}.svg");
+
+    /// <summary>Null when the art folder has no such picture.</summary>
+    public static Sprite? Find(string key) => Load(key) is { IsMissing: false } sprite ? sprite : null;
+
+    /// <summary>Any picture of the content folder, by its whole path there.</summary>
+    public static Sprite FromContent(string path) => files.GetOrAdd(
+        App.Content.PathOf(path),
+        static (file, name) => new Sprite(name, () => File.Exists(file) ? File.ReadAllBytes(file) : null),
+        path);
+
+    /// <summary>Null when the bytes are no picture.</summary>
+    public static Sprite? FromBytes(string name, byte[] bytes) =>
+        new Sprite(name, () => bytes) is { IsMissing: false } sprite ? sprite : null;
+
+    /// <summary>Reads the pictures on another thread, so that their first frame does not have to.</summary>
+    public static Task Preload(IEnumerable<Sprite> sprites)
+    {
+        var all = sprites.Distinct().ToList();
+        return Task.Run(() => all.ForEach(sprite => _ = sprite.drawing.Value));
+    }
+
+    /// <summary>Frees a captured screen at once, rather than when the collector gets to it.</summary>
+    public void Release() => drawing.Value?.Dispose();
+
+    public override string ToString() => Name;
+
+    void IRasterSource.Paint(SKCanvas canvas)
+    {
+        if (drawing.Value is { } picture && picture.Handle != 0)
+            canvas.DrawPicture(picture);
+    }
+
+    internal static Sprite FromImage(string name, SKImage image)
+    {
+        var (imageSize, picture) = (new Vec2(image.Width, image.Height), Record(image));
+        return new Sprite(name, () => imageSize, () => picture);
+    }
+
+    static bool IsSvg(byte[] bytes) => bytes.AsSpan(0, Math.Min(bytes.Length, 256)).IndexOf("<svg"u8) >= 0;
+
+    static Vec2? Measure(byte[] bytes)
+    {
+        if (IsSvg(bytes))
+        {
+            var box = ViewBox().Match(Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, 1024)));
+            return box.Success ? new Vec2(Number(box.Groups[1]), Number(box.Groups[2])) : default(Vec2?);
+        }
+
+        // Only reading it to the end tells a whole picture from a cut one.
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null)
+            return null;
+        using var pixels = new SKBitmap(codec.Info);
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success ? new Vec2(pixels.Width, pixels.Height) : default(Vec2?);
+
+        static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    static SKPicture? Decode(byte[] bytes)
+    {
+        if (!IsSvg(bytes))
+        {
+            using var image = SKImage.FromEncodedData(bytes);
+            return image == null ? null : Record(image);
+        }
+
+        lock (parser)
+        {
+            try
+            {
+                // Only the drawing is kept: the parsed document is many times its size.
+                using var svg = new SKSvg();
+                return svg.Load(new MemoryStream(bytes)) is { } picture ? Record(picture.CullRect, canvas => canvas.DrawPicture(picture)) : null;
+            }
+            catch (System.Xml.XmlException)
+            {
+                return null;
+            }
+        }
+    }
+
+    static SKPicture Record(SKImage image) =>
+        Record(image.Info.Rect, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+    static SKPicture Record(SKRect bounds, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(bounds));
+        return recorder.EndRecording();
+    }
+
+    [GeneratedRegex("""viewBox="0 0 (\d+(?:\.\d+)?) (\d+(?:\.\d+)?)["]""")]
+    private static partial Regex ViewBox();
+}
