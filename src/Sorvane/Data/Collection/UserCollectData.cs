@@ -1,5 +1,6 @@
 using Sorvane.Data.Tables;
 using Sorvane.Data.Wallet;
+using Sorvane.Services.Network;
 using Sorvane.Foundation.Records;
 using EventType = Sorvane.Data.PlayerDataManager.EventType;
 
@@ -130,5 +131,6 @@ public sealed partial class UserCollectData
     {
         Player.AddRankPoint(rankPoint);
         IGameScreens.Current?.FlyRankPoints(rankPoint, screenPos);
+        NetworkManager.Instance.RecordRankPoint();
     }
 }
