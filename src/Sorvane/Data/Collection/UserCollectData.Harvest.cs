@@ -9,7 +9,9 @@ namespace Sorvane.Data.Collection;
 public sealed partial class UserCollectData
 {
     public int GetHavestCoin =>
-        OptionDataManager.HarvestCoin * (PlayerDataManager.GetBrislPass().IsPassPurchase ? OptionDataManager.PASS_HOME_TIME_REWARD_COIN : 1);
+        PlayerDataManager.GetBrislPass().IsPassPurchase
+            ? OptionDataManager.HarvestCoin * OptionDataManager.PASS_HOME_TIME_REWARD_COIN
+            : OptionDataManager.HarvestCoin;
 
     public bool IsReceiveAdReward => isReceiveAdReward;
 

@@ -60,7 +60,8 @@ public sealed partial class UserCollectData
 
     public void SetSelectColorId(int collectId, int selectColorId) => collectColorInfo[collectId] = selectColorId;
 
-    public bool IsBuyPossible(int collectId) => Tables.GetSpecCollect(collectId) is { } prop && !IsHaveCollect(collectId) && CanAfford(prop);
+    public bool IsBuyPossible(int collectId) =>
+        Tables.GetSpecCollect(collectId) is { } prop && !IsHaveCollect(collectId) && CanAfford(prop);
 
     /// <summary>A prop on offer in the current chapter that can be bought now, or -1.</summary>
     public int GetBuyPossibleCollectId() =>

@@ -45,7 +45,9 @@ public sealed class RankManager : MonoSingleton<RankManager>
     static RankData MakeOwnRow(List<RankData> rows)
     {
         Log.Info("My Data Not Exist");
-        var rank = rows.Find(row => row.value == RankPoint)?.rank ?? (rows.Find(row => row.value < RankPoint) ?? rows[^1]).rank + 1;
+
+        // The player takes the rank of the best row that is not ahead, and is listed before it.
+        var rank = rows.Where(row => row.value <= RankPoint).MaxBy(row => row.value)?.rank ?? rows[^1].rank + 1;
         var profile = PlayerDataManager.GetProfileData().profileData;
         return new RankData(new RankingTable { uId = Network.myUID, data = profile.ToJson(), ranking = rank, score = RankPoint });
     }

@@ -1,0 +1,91 @@
+using Sorvane.Data;
+using Sorvane.Data.Progress;
+using Sorvane.Data.Tables;
+
+namespace Sorvane.Tests.Data.Progress;
+
+public sealed class ProgressTests : PlayerDataTest
+{
+    static UserSerialClear Streak => PlayerDataManager.GetSerialClear();
+
+    static UserMissionData Missions => PlayerDataManager.GetMissionData();
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(SampleTables.Stages, SampleTables.Stages + 1, false)]
+    public void Stages_are_played_in_order_up_to_the_last(int lastCleared, int gid, bool starts)
+    {
+        StartAt(lastCleared);
+
+        Assert.Equal(starts, Player.StartGame(gid));
+        Assert.Equal(starts ? [$"stage {gid}"] : [], screens.Shown);
+        Assert.Equal(5, PlayerDataManager.GetStaminaData().GetStamina);
+    }
+
+    [Fact]
+    public void Rank_points_count_from_stage_twenty_and_a_mission_carries_its_surplus_over()
+    {
+        StartAt(19);
+        Player.AddRankPoint(500);
+        Clear(1);
+        Player.AddRankPoint(130);
+        Restart();
+        Assert.True(Missions.IsCompleteMission(MissionType.Rank));
+
+        Missions.MissionComplete(MissionType.Rank);
+
+        var next = Missions.GetMissionData(MissionType.Rank)!;
+        Assert.Equal((2, 30, 150), (next.missionId, next.missionCount, next.missionMaxCount));
+        Assert.Equal(["Coin 10, ItemUndo 1"], screens.Shown);
+        Assert.Equal((130, 1), (Player.GetRankPoint(), PlayerDataManager.GetLogData().GetMissionCount(MissionType.Rank)));
+    }
+
+    [Fact]
+    public void A_mission_without_a_successor_is_not_paid_twice()
+    {
+        StartAt(1);
+        Assert.True(Missions.PlayMission(MissionType.Gold, 5));
+        Assert.False(Missions.PlayMission(MissionType.Level, 5));
+
+        Missions.MissionComplete(MissionType.Gold);
+        Missions.MissionComplete(MissionType.Gold);
+
+        Assert.Equal(["Coin 30"], screens.Shown);
+        Assert.False(Missions.IsCompleteMission(MissionType.Gold));
+    }
+
+    [Fact]
+    public void Each_streak_step_is_rewarded_once_in_a_period_and_the_next_period_takes_the_next_row()
+    {
+        StartAt(29);
+        Clear(3);
+        Assert.True(Streak.IsSoonArriveReward());
+        Clear(1);
+        Assert.Equal(30, Streak.GetRankPoint());
+        Streak.ReceiveSerialReward();
+
+        Streak.ResetSerialClearCount();
+        Restart();
+        Clear(3);
+        Assert.Equal(0, Streak.GetRankPoint());
+        Streak.ReceiveSerialReward();
+
+        Clear(4);
+        Streak.ResetSerialClearCount();
+        Streak.ReceiveSerialReward();
+        Assert.True(Streak.IsMaxArrive);
+
+        RestartAfter(TimeSpan.FromDays(1));
+        Clear(3);
+        Streak.ReceiveSerialReward();
+        Assert.Equal(["Coin 23", "Coin 26", "Coin 13"], screens.Shown);
+        Assert.Equal([true, false], [Streak.IsOpenPopup(), Streak.IsOpenPopup()]);
+    }
+
+    static void Clear(int stages)
+    {
+        for (var i = 0; i < stages; i++)
+            PlayerDataManager.GetStage().ClearStage(Player.LastClearStage() + 1);
+    }
+}
