@@ -24,12 +24,11 @@ public sealed class Application : IDisposable
 
     public Application(Host host)
     {
-        running = null;
+        running = this;
         Host = host;
         Http = new HttpService(this);
         Scenes = new SceneManager();
         Screen = new Screen(this);
-        running = this;
     }
 
     public static Application Current => running ?? throw new InvalidOperationException("No application runs on this thread.");
