@@ -1,7 +1,7 @@
 using Sorvane.Data.Tables;
 using Sorvane.Data.Wallet;
-using Sorvane.Services.Network;
 using Sorvane.Foundation.Records;
+using Sorvane.Services.Network;
 using EventType = Sorvane.Data.PlayerDataManager.EventType;
 
 namespace Sorvane.Data.Collection;

@@ -1,5 +1,3 @@
-using Sorvane.Platform.Input;
-
 namespace Sorvane.Data.PickGame;
 
 /// <summary>What a cell of the pick board held.</summary>

@@ -1,5 +1,3 @@
-using Sorvane.Platform.Input;
-
 namespace Sorvane.Data.Save;
 
 /// <summary>Keeps the save document in the key-value store, and sees to it that a damaged text costs as little as it can.</summary>

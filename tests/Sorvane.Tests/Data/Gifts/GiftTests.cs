@@ -25,9 +25,9 @@ public sealed class GiftTests : PlayerDataTest
     {
         Start();
         Assert.False(Ladder.IsShowZibbyGift());
+        Ladder.CheckTime();
         Restart();
         Assert.True(Ladder.IsShowZibbyGift());
-        Ladder.CheckTime();
 
         Ladder.Receive(1);
         Ladder.Receive(2);
