@@ -21,7 +21,7 @@ public abstract class PlayerDataTest : IDisposable
 
     protected static int Coins => PlayerDataManager.GetCoinAmount();
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         host.Dispose();
         GC.SuppressFinalize(this);

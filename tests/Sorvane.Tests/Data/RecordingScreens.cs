@@ -13,7 +13,7 @@ public sealed class RecordingScreens : IGameScreens
     /// <summary>The flights and refreshes, in order.</summary>
     public List<string> Effects { get; } = [];
 
-    /// <summary>What closing the last popup does.</summary>
+    /// <summary>What closing the last popup does, or saying yes to it.</summary>
     public Action? Close { get; private set; }
 
     public void ShowRewards(IReadOnlyList<RewardData> rewards, Action? closeEvent, string titleKey, string descKey)
@@ -28,7 +28,7 @@ public sealed class RecordingScreens : IGameScreens
         Close = closeEvent;
     }
 
-    public void Ask(string titleKey, string descKey, Action yesEvent) => Shown.Add(descKey);
+    public void Ask(string titleKey, string descKey, Action yesEvent) => ShowNotice(descKey, yesEvent);
 
     public void SetLoading(bool isShown) => Effects.Add($"loading {isShown}");
 

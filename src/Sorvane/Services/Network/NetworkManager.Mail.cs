@@ -39,7 +39,7 @@ public sealed partial class NetworkManager
         List<RewardData> rewards =
         [
             .. Known<RewardType>(mail.items).Select(item => new RewardData(item.Kind, item.Count)),
-            .. Known<StoreProductType>(mail.shopItems).SelectMany(item => RewardsOf(item.Kind)),
+            .. Known<StoreProductType>(mail.shopItems).SelectMany(item => new ShopItem(item.Kind, item.Count).GetRewardDatas()),
         ];
         if (rewards.Count == 0)
             return;
@@ -58,7 +58,4 @@ public sealed partial class NetworkManager
         from kind in Enum.GetValues<T>()
         where entry.Count > 0 && (entry.ID == $"{kind}" || entry.ID == $"{kind:D}")
         select (kind, entry.Count);
-
-    static List<RewardData> RewardsOf(StoreProductType product) =>
-        Array.Find(SpecDataManager.specData.specShopProduct, row => row.product_name == product)?.GetRewardDatas() ?? [];
 }

@@ -1,0 +1,12 @@
+using Sorvane.Data;
+using Sorvane.Data.Tables;
+
+namespace Sorvane.Services.Network;
+
+/// <summary>A shop product that came by mail.</summary>
+sealed record ShopItem(StoreProductType storeProductType, int count)
+{
+    /// <summary>The product's rewards, once whatever the count; none for a product that the shop table lacks.</summary>
+    public List<RewardData> GetRewardDatas() =>
+        Array.Find(SpecDataManager.specData.specShopProduct, row => row.product_name == storeProductType)?.GetRewardDatas() ?? [];
+}
