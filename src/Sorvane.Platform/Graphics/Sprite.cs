@@ -60,6 +60,17 @@ public sealed partial class Sprite : IRasterSource
     /// <summary>Frees a captured screen at once, rather than when the collector gets to it.</summary>
     public void Release() => drawing.Value?.Dispose();
 
+    /// <summary>The picture as a square of RGBA pixels with straight alpha, as a window's icon is wanted.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        surface.Canvas.Scale(side / Size.X, side / Size.Y);
+        ((IRasterSource)this).Paint(surface.Canvas);
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
 
     void IRasterSource.Paint(SKCanvas canvas)

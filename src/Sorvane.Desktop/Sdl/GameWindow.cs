@@ -1,0 +1,179 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Sorvane.Desktop.Sdl;
+
+/// <summary>A native window to draw in with Skia: through OpenGL where there is one, else on the CPU. It knows nothing of the game.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int StencilBits = 8, SmallestSide = 240;
+    const uint Rgba8 = 0x8058;
+
+    // Leaves room for the title bar, whose height is not known before the window is.
+    const float LargestShareOfDisplay = 0.94f;
+
+    SDL_GLContextState* glContext;
+    GRGlInterface? glFunctions;
+    SKSurface? surface;
+    SKSizeI surfaceSize;
+
+    /// <summary>Null while drawing is done on the CPU.</summary>
+    public GRContext? Gpu { get; private set; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The pixels in one of the units in which the system places the window and the mouse.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal SDL_Window* Handle { get; private set; }
+
+    /// <summary>Opens it at a size meant for a display of ordinary density, or as large as the display allows.</summary>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public void Open(string title, Vec2 size)
+    {
+        using var quiet = new MutedErrorStream();
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("There is no display to open a window on.");
+
+        size = FitToDisplay(size, SDL_GetPrimaryDisplay());
+        if (!TryOpenWithGl(title, size))
+        {
+            Close();
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            if (!TryOpen(title, size, 0))
+                throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Gives it another size, meant as in <see cref="Open"/>, in the middle of its display.</summary>
+    public void Resize(Vec2 size)
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        var (width, height) = FitToDisplay(size, display);
+        var centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
+        SDL_SetWindowSize(Handle, (int)width, (int)height);
+        SDL_SetWindowPosition(Handle, centred, centred);
+        SDL_SyncWindow(Handle);
+    }
+
+    /// <summary>Takes a bitmap of RGBA with straight alpha, and disposes of it.</summary>
+    public void SetIcon(SKBitmap bitmap)
+    {
+        using var pixels = bitmap;
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Paints a whole frame and shows it.</summary>
+    public void Draw(Action<SKCanvas> paint)
+    {
+        if (surface == null || surfaceSize != PixelSize)
+        {
+            surface?.Dispose();
+            surface = CreateSurface(surfaceSize = PixelSize);
+        }
+
+        paint(surface.Canvas);
+        if (Gpu == null)
+        {
+            CopyToWindow(surface);
+            return;
+        }
+        Gpu.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Close();
+        SDL_Quit();
+    }
+
+    static Vec2 FitToDisplay(Vec2 size, SDL_DisplayID display)
+    {
+        size *= Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return size;
+        return size * Math.Min(1, Math.Min(room.w / size.X, room.h * LargestShareOfDisplay / size.Y));
+    }
+
+    bool TryOpen(string title, Vec2 size, SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
+        return Handle != null;
+    }
+
+    bool TryOpenWithGl(string title, Vec2 size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (!TryOpen(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL) || (glContext = SDL_GL_CreateContext(Handle)) == null)
+            return false;
+
+        // X11 answers any name with some address, and Skia would crash calling the EGL functions that it seems to have.
+        glFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        Gpu = glFunctions == null ? null : GRContext.CreateGl(glFunctions);
+        SDL_GL_SetSwapInterval(1);
+        return Gpu != null;
+    }
+
+    SKSurface CreateSurface(SKSizeI size)
+    {
+        if (Gpu == null)
+            return SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    void CopyToWindow(SKSurface frame)
+    {
+        var target = SDL_GetWindowSurface(Handle);
+        if (target == null)
+            return;
+
+        using var pixels = frame.PeekPixels();
+        SDL_ConvertPixels(Math.Min(pixels.Width, target->w), Math.Min(pixels.Height, target->h),
+            SDL_PIXELFORMAT_BGRX32, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    void Close()
+    {
+        // Abandoned, the context makes no more OpenGL calls, not even for a texture that is finalised later.
+        surface?.Dispose();
+        Gpu?.AbandonContext(releaseResources: true);
+        Gpu?.Dispose();
+        glFunctions?.Dispose();
+        if (glContext != null)
+            SDL_GL_DestroyContext(glContext);
+        if (Handle != null)
+            SDL_DestroyWindow(Handle);
+        (surface, Gpu, glFunctions) = (null, null, null);
+        glContext = null;
+        Handle = null;
+    }
+}
