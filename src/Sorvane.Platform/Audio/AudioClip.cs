@@ -1,36 +1,22 @@
-using NVorbis;
-
 namespace Sorvane.Platform.Audio;
 
 /// <summary>An Ogg Vorbis file at the mixer's rate, mono or stereo, named like the file.</summary>
 public sealed class AudioClip(string path)
 {
-    readonly Lazy<float[]> samples = new(() => DecodeWhole(path));
+    float[]? samples;
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(path);
 
     /// <summary>Interleaved stereo, decoded once. Music is too long for that and is streamed from <see cref="Open"/>.</summary>
-    internal float[] Samples => samples.Value;
+    internal float[] Samples => samples ??= DecodeWhole();
 
-    internal VorbisReader Open() => new(path);
+    internal ClipReader? Open() => ClipReader.Open(path);
 
-    /// <summary>Fills the span with stereo samples, and says how many there were.</summary>
-    internal static int ReadStereo(VorbisReader reader, Span<float> stereo)
+    float[] DecodeWhole()
     {
-        if (reader.Channels == 2)
-            return reader.ReadSamples(stereo);
-
-        var count = reader.ReadSamples(stereo[..(stereo.Length / 2)]);
-        for (var i = count - 1; i >= 0; i--)
-            stereo[i * 2] = stereo[i * 2 + 1] = stereo[i];
-        return count * 2;
-    }
-
-    static float[] DecodeWhole(string path)
-    {
-        using var reader = new VorbisReader(path);
-        var stereo = new float[reader.TotalSamples * 2];
-        ReadStereo(reader, stereo);
+        using var reader = Open();
+        var stereo = new float[reader?.SamplesLeft ?? 0];
+        reader?.Read(stereo);
         return stereo;
     }
 }

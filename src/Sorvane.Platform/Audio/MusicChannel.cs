@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Sorvane.Platform.Audio;
 
 /// <summary>Loops one clip. Muted, it runs on in silence.</summary>
@@ -8,7 +6,7 @@ public sealed class MusicChannel
     // The game only says what it wants; the file belongs to the audio thread alone.
     volatile Playback? wanted;
     Playback? playing;
-    VorbisReader? reader;
+    ClipReader? reader;
 
     public AudioClip? Clip => wanted?.Clip;
     public bool IsPlaying => wanted != null && !IsPaused;
@@ -29,11 +27,11 @@ public sealed class MusicChannel
         if (reader == null || IsPaused)
             return;
 
-        var count = AudioClip.ReadStereo(reader, stereo);
+        var count = reader.Read(stereo);
         if (count < stereo.Length)
         {
             Open(playing);
-            AudioClip.ReadStereo(reader, stereo[count..]);
+            reader?.Read(stereo[count..]);
         }
 
         var gain = IsMuted ? 0 : Volume;

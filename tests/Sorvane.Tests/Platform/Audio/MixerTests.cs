@@ -1,0 +1,87 @@
+using Sorvane.Platform.Audio;
+using Sorvane.Platform.Storage;
+using Sorvane.Tools.Audio;
+using Sorvane.Tools.Audio.Scores;
+
+namespace Sorvane.Tests.Platform.Audio;
+
+public class MixerTests
+{
+    const int Second = Mixer.SampleRate * 2;
+
+    readonly Mixer mixer = new() { HasDevice = true };
+
+    [Fact]
+    public void Every_effect_is_heard_once_and_ends_in_silence() => Assert.All(Effects.All(), effect =>
+    {
+        mixer.PlayEffect(Shipped("effects", effect.Name), channel: 0);
+
+        Assert.InRange(effect.Loudness(Listen(effect.Frames * 2)) - effect.Level, -1, 1);
+        Assert.Equal(0, Listen(Second).Max(Math.Abs));
+    });
+
+    // The effects are looped too: among them are files that the decoder runs past the end of.
+    [Fact]
+    public void A_loop_comes_round_on_the_very_sample_without_a_click() => Assert.All([.. Music.All(), .. Effects.All()], loop =>
+    {
+        var length = loop.Frames * 2;
+        mixer.Music.Play(Shipped(loop.IsLoop ? "music" : "effects", loop.Name));
+
+        var heard = Listen(length + Second / 10);
+
+        Assert.InRange(loop.Loudness(heard) - loop.Level, -1, 1);
+        Assert.Equal(heard[..(Second / 10)], heard[length..]);
+        Assert.InRange(Measure.Click(heard[(length - 32)..(length + 32)]), double.NegativeInfinity, -54);
+    });
+
+    [Fact]
+    public void Muted_music_runs_on_and_paused_music_waits()
+    {
+        var clip = Shipped("music", "bgm_1");
+        mixer.Music.Play(clip);
+        var straight = Listen(2 * Second);
+
+        mixer.Music.Play(clip);
+        mixer.Music.IsMuted = true;
+        Assert.Equal(0, Listen(Second).Max(Math.Abs));
+        (mixer.Music.IsMuted, mixer.Music.IsPaused) = (false, true);
+        Assert.Equal(0, Listen(Second).Max(Math.Abs));
+        mixer.Music.IsPaused = false;
+
+        Assert.Equal(straight[Second..], Listen(Second));
+    }
+
+    [Fact]
+    public void A_pile_of_effects_stays_under_the_ceiling()
+    {
+        foreach (var effect in Effects.All())
+            mixer.PlayEffect(Shipped("effects", effect.Name), channel: 0);
+
+        Assert.InRange(Listen(Second).Max(Math.Abs), 0.8f, 1);
+    }
+
+    [Fact]
+    public void A_missing_or_damaged_file_is_silence()
+    {
+        var damaged = new AudioClip(typeof(MixerTests).Assembly.Location);
+        foreach (var clip in new[] { damaged, Shipped("music", "missing") })
+        {
+            mixer.Music.Play(clip);
+            mixer.PlayEffect(clip, channel: 0);
+
+            Assert.Equal(0, Listen(Second).Max(Math.Abs));
+        }
+    }
+
+    static AudioClip Shipped(string folder, string name) => new(ContentFolder.BesideProgram.PathOf($"audio/{folder}/{name}.ogg"));
+
+    // In blocks, as a device asks for it.
+    float[] Listen(int samples)
+    {
+        const int Block = 1024;
+        var heard = new float[samples];
+        for (var at = 0; at < samples; at += Block)
+            mixer.Mix(heard.AsSpan(at, Math.Min(Block, samples - at)));
+        return heard;
+    }
+}
