@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds the game if anything has changed, and starts it. --help lists the options.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/setup.sh"
+set_up "$packages_to_play"
+
+game=$root/artifacts/bin/Sorvane.Desktop/release/Sorvane.Desktop.dll
+stamp=$root/artifacts/last-play-build
+
+is_built() {
+  [ -f "$game" ] && [ -f "$stamp" ] &&
+    [ -z "$(find "$root"/{src,tools,content} "$root"/Directory.* -newer "$stamp" -print -quit)" ]
+}
+
+if ! is_built; then
+  echo "Building Sorvane..."
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next"
+  dotnet build "$root/src/Sorvane.Desktop" -c Release -v quiet --tl:off -clp:NoSummary
+  mv "$stamp.next" "$stamp"
+fi
+exec dotnet "$game" "$@"

@@ -1,0 +1,75 @@
+# Sourced by test.sh, whose `check` and `out` it uses: starts the real game under a virtual screen.
+
+game=(dotnet "$PWD/artifacts/bin/Sorvane.Desktop/release/Sorvane.Desktop.dll")
+
+# Tries a command until it succeeds, for up to a minute.
+eventually() {
+  local deadline=$((SECONDS + 60))
+  until "$@"; do
+    [ $SECONDS -lt $deadline ] || return 1
+    sleep 0.25
+  done
+}
+
+expect() {
+  local what=$1
+  shift
+  "$@" || { echo "Expected that $what."; return 1; }
+}
+
+is_gone() {
+  ! kill -0 "$1" 2>/dev/null
+}
+
+# An empty window has one colour, and a drawn scene thousands.
+shows_a_scene() {
+  local window
+  window=$(xdotool search --onlyvisible --name '^Sorvane$') &&
+    timeout 10 import -window "$window" "$1" 2>/dev/null &&
+    [ "$(identify -format %k "$1")" -gt 1000 ]
+}
+
+# refuses WORDS COMMAND...: the command fails with one line, which holds the words.
+refuses() {
+  local words=$1 said
+  shift
+  said=$(timeout 60 "$@" 2>&1) && { echo "It started all the same."; return 1; }
+  [[ $said == *"$words"* && $said != *$'\n'* ]] || { echo "It said: $said"; return 1; }
+}
+
+# plays NAME WORDS [VARIABLE=VALUE...]: a whole run, whose log must hold the words.
+plays() {
+  local data=$out/$1 words=$2 result=0
+  shift 2
+  env "$@" "${game[@]}" --data-dir "$data" >"$data.txt" 2>&1 &
+  local process=$!
+
+  expect "the window shows a scene" eventually shows_a_scene "$data.png" &&
+    expect "a second copy is turned away" refuses "already running" "${game[@]}" --data-dir "$data" || result=1
+
+  kill "$process"
+  eventually is_gone "$process" || kill -9 "$process"
+  expect "it quits in good order" wait "$process" || result=1
+  expect "it is $words" grep -q "$words" "$data/sorvane.log" || result=1
+  expect "it prints nothing" test ! -s "$data.txt" || result=1
+  expect "it logs no error" test "$(grep -c ' Error: ' "$data/sorvane.log")" = 0 || result=1
+  [ $result = 0 ] || cat "$data.txt" "$data/sorvane.log"
+  return $result
+}
+
+run_window_checks() {
+  unset DISPLAY WAYLAND_DISPLAY
+  export SDL_VIDEO_DRIVER=x11
+  check "An unknown option is refused" refuses "--bogus" "${game[@]}" --bogus
+  check "An unwritable data folder is refused" refuses "cannot be written" "${game[@]}" --data-dir /dev/null/sorvane
+  check "A missing display is reported" refuses "no display" "${game[@]}" --data-dir "$out/no-display"
+
+  # The virtual screen picks a free display number and writes it out once it is ready.
+  Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$out/display" >"$out/xvfb.txt" 2>&1 &
+  trap "kill $! 2>/dev/null" EXIT
+  eventually test -s "$out/display" || cat "$out/xvfb.txt"
+  export DISPLAY=":$(cat "$out/display")"
+
+  check "The window draws with OpenGL" plays opengl "drawing with OpenGL"
+  check "The window draws without OpenGL" plays cpu "drawing on the CPU" SDL_OPENGL_LIBRARY=/nonexistent
+}
