@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Sorvane.Tests.Platform;
+
+public class DrawingTests : PlatformTest
+{
+    static readonly TextStyle text = new(60, Color.White);
+    static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1);
+
+    [Fact]
+    public void A_still_screen_is_not_drawn_again_and_a_changed_one_is()
+    {
+        var label = Show(new Label(text, "Still"));
+        var picture = Show(new Picture("title/logo"));
+        var hidden = Show(new Box(red) { Active = false });
+        Show(new ScrollView(Axis.Vertical, new Column { new Label(text, "Row") }) { Size = 300 });
+        Show(new Button { Size = 100 });
+        Assert.InRange(FramesDrawn(60), 1, 2);
+
+        label.Text = "Still";
+        hidden.X = 100;
+        Host.MoveMouse((400, 400));
+        Assert.Equal(0, FramesDrawn(60));
+
+        label.Text = "Changed";
+        Assert.InRange(FramesDrawn(60), 1, 2);
+
+        picture.ScaleTo(0.5f, 0.5f);
+        Assert.InRange(FramesDrawn(60), 30, 33);
+    }
+
+    [Fact]
+    public void Order_masks_and_opacity_decide_the_pixels()
+    {
+        Show(new Box(Color.Black) { Anchor = Anchor.Fill });
+        Show(new Box(red) { Size = 100, SortingOrder = 1 });
+        Show(new Node { Size = 400, ClipsChildren = true, Children = [new Box(blue) { Size = 800 }] });
+        Show(new Node { Y = 600, Alpha = 0.4f, Children = [new Box(Color.White) { Size = 100 }] });
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black, new SKColor(102, 102, 102)], ColorsAt(0, (150, 0), (250, 0), (0, 600)));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1080, 1920)]
+    [InlineData(540, 1170, 1080, 2340)]
+    [InlineData(1920, 960, 1440, 1920)]
+    public void A_window_of_any_shape_shows_the_whole_reference_rectangle(int width, int height, float shownWidth, float shownHeight)
+    {
+        var corner = Show(Listen(new Button { Dock = Anchor.TopRight, Size = 50 }));
+
+        App.Device.SetWindowSize(width, height);
+        Host.Step();
+        Host.Tap(corner.WorldBounds.Center);
+
+        AssertNear((shownWidth / 2, shownHeight / 2), corner.WorldBounds.Max);
+        AssertHeard("Button");
+    }
+
+    [Theory]
+    [InlineData("Tap three tiles of a kind to clear them away")]
+    [InlineData("같은 타일 세 개를 모으면 타일이 사라져요")]
+    [InlineData("同じタイルを三つ集めるとタイルが消えます。")]
+    [InlineData("แตะแผ่นที่เหมือนกันสามแผ่นเพื่อลบออก")]
+    [InlineData("Chạm vào ba ô giống nhau để xóa chúng")]
+    public void A_text_wraps_to_its_width_and_shrinks_to_its_height(string words)
+    {
+        var wrapped = Show(new Label(text, words) { Size = (500, 0) });
+        var shrunk = Show(new Label(text, words) { Size = (500, 100) });
+        var crushed = Show(new Label(text, words) { Size = (200, 30) });
+
+        Assert.InRange(wrapped.TextBounds.Width, 250, 500);
+        Assert.True(wrapped.Height > text.Size * 2);
+        Assert.True(shrunk.TextBounds is { Width: <= 500, Height: <= 120 });
+        Assert.Equal((false, false, true), (wrapped.HasMissingGlyph, shrunk.Overflows, crushed.Overflows));
+    }
+
+    [Fact]
+    public void Colour_tags_take_no_room_unless_a_player_typed_them()
+    {
+        const string Tagged = "Win <color=#ff0000>30</color> coins";
+        var plain = Show(new Label(text, "Win 30 coins"));
+
+        Assert.Equal(plain.Width, Show(new Label(text, Tagged)).Width, 3.0);
+        Assert.True(Show(new Label(text, Tagged) { ReadsTags = false }).Width > plain.Width * 2);
+    }
+
+    [Fact]
+    public void A_missing_glyph_or_picture_can_be_told()
+    {
+        Assert.True(Show(new Label(text, "\U0010FFFD")).HasMissingGlyph);
+        Assert.Null(Sprite.Find("icons/no_such_thing"));
+        Assert.Null(Sprite.FromBytes("noise", [1, 2, 3]));
+    }
+
+    int FramesDrawn(int frames)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var drawn = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step();
+            if (!App.Screen.NeedsDrawing)
+                continue;
+            App.Screen.Draw(surface.Canvas);
+            drawn++;
+        }
+        return drawn;
+    }
+
+    SKColor[] ColorsAt(params Vec2[] points)
+    {
+        using var image = Host.Draw();
+        using var pixels = SKBitmap.FromImage(image);
+        return [.. points.Select(App.Screen.ToPixels).Select(pixel => pixels.GetPixel((int)pixel.X, (int)pixel.Y))];
+    }
+}
