@@ -30,6 +30,9 @@ public sealed class InputState
 
     public bool WasBackPressed => WasPressed(Key.Escape);
 
+    /// <summary>While set, it alone hears the back key: for a view that covers the whole game.</summary>
+    public Action? BackKeyTaker { get; set; }
+
     public ITextReceiver? Focus
     {
         get;
@@ -103,6 +106,10 @@ public sealed class InputState
                 break;
             case InputEvent.FingerUp(var id, var pixel):
                 router.Release(id, App.Screen.ToWorld(pixel));
+                break;
+            case InputEvent.KeyDown(Key.Escape) when BackKeyTaker is { } take:
+                if (heldKeys.Add(Key.Escape))
+                    take();
                 break;
             case InputEvent.KeyDown(var key):
                 if (heldKeys.Add(key))

@@ -14,8 +14,8 @@ public abstract class Device
     /// <summary>Random for each installation; it tells nothing about the machine.</summary>
     public string DeviceId { get; set; } = "headless";
 
-    public string OperatingSystem { get; } = RuntimeInformation.OSDescription;
-    public int SystemMemoryMegabytes { get; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+    public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
+    public int SystemMemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public Vec2 ScreenPixels { get; set; } = (540, 960);
 

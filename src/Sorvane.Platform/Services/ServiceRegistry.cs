@@ -7,6 +7,7 @@ public sealed class ServiceRegistry
 
     public void Set<T>(T service) where T : class => services[typeof(T)] = service;
 
-    public T Get<T>() where T : class =>
-        services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"The host offers no {typeof(T).Name}.");
+    public T? Find<T>() where T : class => services.GetValueOrDefault(typeof(T)) as T;
+
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host offers no {typeof(T).Name}.");
 }

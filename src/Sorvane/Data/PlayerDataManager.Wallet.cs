@@ -1,5 +1,6 @@
 using Sorvane.Data.Options;
 using Sorvane.Data.Wallet;
+using Sorvane.Services.Analytics;
 
 namespace Sorvane.Data;
 
@@ -25,6 +26,7 @@ public sealed partial class PlayerDataManager
         userData.commonData.AddCurrency(currencyType, amount);
         Run.RunDelay(CurrencyFlightSeconds, () => IGameScreens.Current?.RefreshCurrency(currencyType));
         IGameScreens.Current?.FlyCurrency(currencyType, amount, spawnScreenPos);
+        AppEventManager.Instance.SendAppEventCurrencyEarned(currencyType, earnedBy, amount);
         PlayCurrencyEvent(currencyType);
     }
 
@@ -39,6 +41,7 @@ public sealed partial class PlayerDataManager
 
         userData.commonData.AddCurrency(currencyType, -amount);
         IGameScreens.Current?.RefreshCurrency(currencyType);
+        AppEventManager.Instance.SendAppEventCurrencyConsumed(currencyType, consumedBy, amount);
         PlayCurrencyEvent(currencyType);
     }
 
@@ -51,6 +54,7 @@ public sealed partial class PlayerDataManager
     public void AddItem(GameItemType itemType, EarnedBy earnedBy, int amount)
     {
         userData.commonData.AddItem(itemType, amount);
+        AppEventManager.Instance.SendAppEventItemEarned(itemType, earnedBy, amount, LastClearStage());
         PlayEvent(EventType.Item_Count_Change);
     }
 

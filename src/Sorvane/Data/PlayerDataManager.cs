@@ -1,4 +1,5 @@
 using Sorvane.Data.Save;
+using Sorvane.Services.Analytics;
 
 namespace Sorvane.Data;
 
@@ -28,6 +29,8 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         loadedData = store.Load();
         SetLoginData();
         awaitsFirstOwnData = IsFirstPlay();
+        AppEventManager.Instance.SendAppEventApplicationStart();
+        AppEventManager.Instance.SendAppEventInitialLanchFunnel(InitialLaunchFunnelSteps.AppLaunched);
     }
 
     /// <summary>Tells the player, once, that the stored save was damaged, and then goes on. It needs the texts to be loaded.</summary>

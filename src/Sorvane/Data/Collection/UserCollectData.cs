@@ -1,6 +1,7 @@
 using Sorvane.Data.Tables;
 using Sorvane.Data.Wallet;
 using Sorvane.Foundation.Records;
+using Sorvane.Services.Analytics;
 using Sorvane.Services.Network;
 using EventType = Sorvane.Data.PlayerDataManager.EventType;
 
@@ -99,6 +100,7 @@ public sealed partial class UserCollectData
 
         PlayerDataManager.GetLogData().totalCollectCount++;
         buyCollectInfo.TryAdd(prop.chapter, new() { chapterId = prop.chapter });
+        AppEventManager.Instance.SendAppEventCollectUnlock(collectId);
         var owned = buyCollectInfo[prop.chapter];
         if (owned.buyCollectList.Contains(collectId))
             return;

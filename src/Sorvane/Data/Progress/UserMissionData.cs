@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Sorvane.Data.Tables;
 using Sorvane.Data.Wallet;
+using Sorvane.Services.Analytics;
 
 namespace Sorvane.Data.Progress;
 
@@ -63,6 +64,10 @@ public sealed class UserMissionData : IJsonOnDeserialized
 
         PlayerDataManager.GetLogData().ClearMission(missionType);
         var rewards = GameDataManager.GetMissionData(mission.missionId)?.GetRewardDatas();
+        if (missionType == MissionType.Level)
+            AppEventManager.Instance.SendAppEventLevelMissionComplete(mission.missionId);
+        else if (missionType == MissionType.Gold)
+            AppEventManager.Instance.SendAppEventGoldMissionComplete(mission.missionId);
 
         // The mission moves on first: the close action may run at once, and must not find it still complete.
         if (GameDataManager.GetRandomMission(missionType) is { } next)

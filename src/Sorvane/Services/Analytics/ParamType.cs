@@ -1,0 +1,30 @@
+namespace Sorvane.Services.Analytics;
+
+/// <summary>The facts about the player that events carry. Each name is the name of its parameter.</summary>
+public enum ParamType
+{
+    OPTION_NUMBER,
+    MAP_NUMBER,
+    IS_HEART_UNLIMITED,
+    LEVEL_ID,
+    CHAPER_ID,
+    TOTAL_SESSION_COUNT,
+    TOTAL_PLAY_COUNT,
+    TOTAL_PLAY_FAIL_COUNT,
+    TOTAL_PLAY_CLEAR_COUNT,
+    TOTAL_COLLECT_COUNT,
+    TOTAL_COIN_COUNT,
+    TOTAL_GOLD_COUNT,
+    TOTAL_ITEM_UNDO_COUNT,
+    TOTAL_ITEM_SHUFFLE_COUNT,
+    TOTAL_ITEM_STOCK_COUNT,
+    TOTAL_HEART_COUNT,
+    TOTAL_LEVEL_MISSION_COUNT,
+    TOTAL_GOLD_MISSION_COUNT,
+    TOTAL_MISSION_COUNT,
+    SESSION_PLAY_COUNT,
+    PAY_COUNT,
+    IS_FIRST_SESSION,
+    TOTAL_REWARD_AD_COUNT,
+    TILE_NUMBER,
+}
