@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Sorvane.Platform.Hosting;
 
-/// <summary>A log that a test can read.</summary>
+/// <summary>A log that a test can read. A server on another thread may write to it too.</summary>
 public sealed class MemoryLogger : ILogger
 {
     public List<string> Lines { get; } = [];
@@ -10,9 +10,12 @@ public sealed class MemoryLogger : ILogger
 
     public void Log<TState>(LogLevel level, EventId id, TState state, Exception? cause, Func<TState, Exception?, string> format)
     {
-        Lines.Add(format(state, cause));
-        if (level >= LogLevel.Error)
-            Errors.Add(Lines[^1]);
+        lock (Lines)
+        {
+            Lines.Add(format(state, cause));
+            if (level >= LogLevel.Error)
+                Errors.Add(Lines[^1]);
+        }
     }
 
     public bool IsEnabled(LogLevel level) => true;
