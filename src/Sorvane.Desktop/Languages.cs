@@ -3,7 +3,7 @@ using Sorvane.Platform.Services;
 namespace Sorvane.Desktop;
 
 /// <summary>The languages by their columns in the text table, and by the system's names for them.</summary>
-static class Languages
+public static class Languages
 {
     static readonly (string Column, string Iso, SystemLanguage Language)[] all =
     [

@@ -45,7 +45,9 @@ public sealed class Coroutine : IWait
         }
         catch
         {
-            Stop();
+            // The routines that were waiting for the failed one get to run their finally blocks.
+            while (stack.TryPop(out var routine))
+                (routine as IDisposable)?.Dispose();
             throw;
         }
     }

@@ -30,7 +30,7 @@ public class Label(TextStyle style, string text = "") : Graphic
     public bool ReadsTags { get; init; } = true;
 
     /// <summary>The width at which a label that takes the size of its text starts to shrink it.</summary>
-    public float MaxWidth { get; init; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => SetShape(ref field, value); } = float.PositiveInfinity;
 
     public bool Overflows => Block.FontSize < Style.Size * ReadableShare;
     public bool HasMissingGlyph => Shaped.HasMissingGlyph;

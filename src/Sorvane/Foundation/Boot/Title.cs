@@ -1,0 +1,38 @@
+using Sorvane.Platform.Services;
+
+namespace Sorvane.Foundation.Boot;
+
+/// <summary>The logo and its tagline. A language with a script of its own gets the name's reading above the tagline.</summary>
+public sealed class Title : Node
+{
+    static readonly Dictionary<SystemLanguage, string> titleObjects = new()
+    {
+        [SystemLanguage.Korean] = "소르베인",
+        [SystemLanguage.Japanese] = "ソルヴェイン",
+        [SystemLanguage.ChineseTraditional] = "索凡花園",
+        [SystemLanguage.Thai] = "ซอร์เวน",
+    };
+
+    readonly Picture defaultTitle = new("title/logo");
+
+    public Title()
+    {
+        var lines = new Column { Pivot = (0.5f, 1), Y = -250 };
+        if (titleObjects.TryGetValue(App.Device.Language, out var reading))
+            lines.Add(new Label(TextStyle.Banner with { Size = 80 }, reading));
+        lines.Add(new LocalizingTitleText("tagline.json", TextStyle.Amount) { MaxWidth = 960 });
+        Add(defaultTitle);
+        Add(lines);
+    }
+
+    protected override void OnStart() => defaultTitle.ScaleTo(1, 0.6f, Ease.OutBack).From(0.8f);
+}
+
+/// <summary>The title stands in front of the first tile skin's background.</summary>
+public sealed class TitleBackground() : Backdrop("skins/1/background");
+
+/// <summary>Marks something that only test builds would show.</summary>
+public sealed class TestVersionText : Component
+{
+    protected override void OnCreate() => Node.Active = false;
+}

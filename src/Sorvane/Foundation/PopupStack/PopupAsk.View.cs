@@ -1,0 +1,23 @@
+namespace Sorvane.Foundation.PopupStack;
+
+public sealed partial class PopupAsk
+{
+    Label titleText = null!, textDesc = null!;
+    ActionButton buttonYes = null!, buttonNo = null!;
+
+    protected override Node Build()
+    {
+        var dialog = new Dialog(title: null, closable: false)
+        {
+            new Spotlight("mascot/brisel_think"),
+            (textDesc = new Paragraph()),
+            new Row(Gap.Normal)
+            {
+                (buttonNo = new ActionButton(null, Palette.Coral) { Width = 370 }),
+                (buttonYes = new ActionButton(null, Palette.Confirm) { Width = 370 }),
+            },
+        };
+        titleText = dialog.Title;
+        return dialog;
+    }
+}

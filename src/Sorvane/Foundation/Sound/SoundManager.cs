@@ -1,0 +1,59 @@
+using Sorvane.Data;
+using Sorvane.Platform.Audio;
+
+namespace Sorvane.Foundation.Sound;
+
+/// <summary>Plays one looping track and the effects, as far as the player's two switches allow.</summary>
+public sealed class SoundManager : MonoSingleton<SoundManager>
+{
+    public const int ChannelCount = 8;
+
+    readonly SFXList effects = new();
+    readonly BGMList music = new();
+    readonly HashSet<AudioClip> currentFramePlayedSound = [];
+    int nowUseChanel;
+
+    static MusicChannel AS_BGM => App.Audio.Music;
+
+    public void PlayBGM(E_BGM key)
+    {
+        if (music.GetMusic(key) is not { } clip)
+            return;
+        SetBGMOn(PlayerDataManager.Instance.IsBGMOn());
+        if (AS_BGM.Clip != clip || !AS_BGM.IsPlaying)
+            AS_BGM.Play(clip);
+    }
+
+    /// <summary>The music of the current scene: the lobby's own, and elsewhere that of the player's tile skin.</summary>
+    public void PlayBgm() => PlayBGM(
+        App.Scenes.Scene.Name != nameof(E_SCENE.Lobby) && Enum.TryParse<E_BGM>($"bgm_{PlayerDataManager.GetSkin().selectedTileArt}", out var key)
+            ? key
+            : E_BGM.bgm_1);
+
+    public void SetBGMOn(bool isOn) => (AS_BGM.IsMuted, AS_BGM.Volume) = (!isOn, isOn ? 1 : 0);
+
+    public void PauseBGM() => AS_BGM.IsPaused = true;
+
+    public void ResumeBGM() => AS_BGM.IsPaused = false;
+
+    public void RemoveBGM() => AS_BGM.Stop();
+
+    /// <summary>Each effect starts at most once in a frame.</summary>
+    public void PlaySFX(E_SFX key)
+    {
+        var isOff = PlayerDataManager.Instance is { IsLoaded: true } player && !player.IsSFXOn();
+        if (isOff || effects.GetSFX(key) is not { } clip || !currentFramePlayedSound.Add(clip))
+            return;
+        var channel = nowUseChanel < ChannelCount ? nowUseChanel : 0;
+        nowUseChanel = channel + 1;
+        App.Audio.PlayEffect(clip, channel);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        App.Audio.Preload(effects.Clips.Values);
+    }
+
+    protected override void OnLateUpdate() => currentFramePlayedSound.Clear();
+}

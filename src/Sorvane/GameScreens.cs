@@ -1,0 +1,53 @@
+using Sorvane.Data;
+using Sorvane.Data.Wallet;
+using Sorvane.Game.Stages;
+
+namespace Sorvane;
+
+/// <summary>Shows what the rules of the save ask to be shown.</summary>
+sealed class GameScreens : IGameScreens
+{
+    public void ShowRewards(IReadOnlyList<RewardData> rewards, Action? closeEvent, string titleKey, string descKey) =>
+        PopupManager.Instance.Open(E_Popup.PopupRewardGet, closeEvent);
+
+    public void ShowNotice(string descKey, Action? closeEvent) => PopupManager.OnNoticeToKey(descKey, closeEvent);
+
+    public void Ask(string titleKey, string descKey, Action yesEvent) => PopupManager.Open<PopupAsk>(E_Popup.PopupAsk)
+        ?.SetAskSetting(titleKey, descKey, closePopupWhenYes: true, closePopupWhenNo: true, yesEvent, noAction: null);
+
+    public void SetLoading(bool isShown)
+    {
+        if (isShown)
+            Loading.Instance.ShowLoading();
+        else
+            Loading.Instance.HideLoading();
+    }
+
+    public void ShowHeartPresent() => PopupManager.Instance.Open(E_Popup.PopupHeartPresent);
+
+    public void ShowHeartShop() => PopupManager.Instance.Open(E_Popup.PopupHeartShop);
+
+    public void ShowAdRemoveOffer() => PopupManager.Instance.Open(E_Popup.PopupAdRemove);
+
+    public void ShowFlashPack(bool isStep2) => PopupManager.Instance.Open(isStep2 ? E_Popup.PopupFlashPack02 : E_Popup.PopupFlashPack01);
+
+    public void FlyCurrency(CurrencyType currencyType, int amount, Vec2? screenPos) { }
+
+    public void RefreshCurrency(CurrencyType currencyType) { }
+
+    public void FlyHeart(Vec2 screenPos) { }
+
+    public void FlyRankPoints(int amount, Vec2 screenPos) { }
+
+    public void SetMusicOn(bool isOn) => SoundManager.Instance.SetBGMOn(isOn);
+
+    public void PlayStage(MapPacketData stage)
+    {
+        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Game, LoadingType.Dissolve);
+    }
+
+    public void RestartLobby()
+    {
+        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
+    }
+}

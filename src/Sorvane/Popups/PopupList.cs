@@ -1,0 +1,15 @@
+namespace Sorvane.Popups;
+
+/// <summary>The template of every popup id.</summary>
+public static class PopupList
+{
+    static readonly Dictionary<E_Popup, Template> dicPopupList = new()
+    {
+        [E_Popup.PopupAsk] = Of<PopupAsk>(),
+        [E_Popup.PopupNotice] = Of<PopupNotice>(),
+    };
+
+    public static Template? GetPopup(E_Popup type) => dicPopupList.GetValueOrDefault(type);
+
+    static Template<T> Of<T>() where T : Popup, new() => new(() => new T());
+}
