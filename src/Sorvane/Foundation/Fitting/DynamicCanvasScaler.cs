@@ -1,0 +1,11 @@
+namespace Sorvane.Foundation.Fitting;
+
+/// <summary>Measures its node against the screen. All canvases share one reference resolution, so it follows every change of that.</summary>
+public sealed class DynamicCanvasScaler : Component
+{
+    public Vec2 referenceResolution => UIManager.Instance.referenceResolution;
+
+    public Vec2 ScreenToCansvasPos(Vec2 pixel) => ViewPortToCansvasPos(pixel / App.Screen.Pixels);
+
+    public Vec2 ViewPortToCansvasPos(Vec2 share) => share * Node.Bounds.Size;
+}
