@@ -1,5 +1,4 @@
 using Sorvane.Desktop.Sdl;
-using Sorvane.Foundation;
 
 namespace Sorvane.Desktop;
 
@@ -30,6 +29,7 @@ static class DesktopGame
             + (application.Audio.HasDevice ? "with sound" : "without an audio device"));
 
         using var loop = new FrameLoop(application, window, host.Device, audio);
+        SorvaneGame.Start(options.OpensEditor);
         loop.Run();
         application.Quit();
     }

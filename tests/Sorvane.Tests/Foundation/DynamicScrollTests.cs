@@ -5,8 +5,8 @@ namespace Sorvane.Tests.Foundation;
 
 public class DynamicScrollTests : PlatformTest
 {
-    readonly Template<DynamicScrollItem<int>> item = new("Item", () => new DynamicScrollItem<int> { Size = (300, 200) });
-    readonly Template<Node> extra = new("Extra", () => new Node());
+    readonly Template<DynamicScrollItem<int>> item = new(() => new DynamicScrollItem<int> { Size = (300, 200) });
+    readonly Template<Node> extra = new(() => new Node());
 
     [Theory]
     [InlineData(1000, 3, 4)]
