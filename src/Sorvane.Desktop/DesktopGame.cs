@@ -1,4 +1,5 @@
 using Sorvane.Desktop.Sdl;
+using Sorvane.Desktop.StandIns;
 
 namespace Sorvane.Desktop;
 
@@ -13,6 +14,7 @@ static class DesktopGame
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow();
         var host = new DesktopHost(options, folder, window);
+        StandInServices.Register(host);
         using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host) : null;
         using var application = new Application(host);
 
