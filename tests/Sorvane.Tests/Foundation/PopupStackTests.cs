@@ -1,0 +1,134 @@
+using Sorvane.Tools.Driving;
+
+namespace Sorvane.Tests.Foundation;
+
+public sealed class PopupStackTests : IDisposable
+{
+    static readonly Vec2 besideTheDialog = (0, -900);
+
+    readonly TestGame game = TestGame.Start(Saves.AtStage(2)).CloseAllPopups();
+    readonly List<string> calls = [];
+
+    static PopupManager Popups => PopupManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_popup_lies_over_its_own_dimmer_and_hides_the_one_below_until_it_closes()
+    {
+        Popup[] stack = [Notice(), Ask(), Notice()];
+
+        Assert.Equal([1, 3, 5], stack.Select(popup => popup.GetSortingOrder()));
+        Assert.Equal([0, 2, 4], game.All<BackBlocking>().Select(dimmer => dimmer.SortingOrder!.Value).Order());
+        Assert.Equal([false, false, true], stack.Select(popup => popup.Active));
+
+        game.TapText("Popup_Confirm");
+
+        Assert.Same(stack[1], game.WaitFor<PopupAsk>());
+        Assert.Equal(2, game.Wait(0.5f).All<BackBlocking>().Count);
+    }
+
+    [Fact]
+    public void A_popup_closed_from_the_middle_leaves_the_top_one_within_reach_of_the_next()
+    {
+        var (bottom, top) = (Notice(), Ask());
+
+        bottom.OnPopupClose();
+        var next = Notice();
+
+        Assert.Equal([1, 3], [top.GetSortingOrder(), next.GetSortingOrder()]);
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_notice_runs_its_actions_once_and_leaves_the_popup_below_open()
+    {
+        var below = Notice();
+        Notice(() => calls.Add("closed")).SetNotice("Popup_Network_Desc", () => calls.Add("clicked"));
+        var button = game.TopPopup!.FindAll<ActionButton>().Single().WorldBounds.Center;
+
+        game.Host.Tap(button);
+        game.Host.Tap(button);
+
+        Assert.Equal(["closed", "clicked"], calls);
+        Assert.True(below.IsOpen);
+    }
+
+    [Fact]
+    public void The_dimmer_closes_a_notice_whose_button_action_does_not_pass_to_the_next_notice()
+    {
+        Notice(() => calls.Add("closed")).SetNotice("Popup_Network_Desc", () => calls.Add("clicked"));
+
+        game.Host.Tap(besideTheDialog);
+        game.Wait(0.5f);
+        Notice();
+        game.TapText("Popup_Confirm");
+
+        Assert.Equal(["closed"], calls);
+        Assert.Contains(nameof(E_SFX.kd_qvl_common_popup_close), game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_answers_no_once_and_closes_the_question(bool answerCloses)
+    {
+        Ask(() => calls.Add("closed")).SetAskSetting(
+            "Popup_Notice_Title", "Soft_Update_Desc", answerCloses, answerCloses, () => calls.Add("yes"), () => calls.Add("no"));
+
+        game.Back();
+
+        Assert.Equal(["closed", "no"], calls.Order());
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void The_loading_overlay_holds_back_taps_and_the_back_key_until_it_has_faded()
+    {
+        var notice = Notice();
+        Loading.Instance.ShowLoading();
+
+        game.Back().Host.Tap(besideTheDialog);
+        Loading.Instance.HideLoading();
+        Assert.True(notice.IsOpen);
+
+        game.Wait(0.3f).Back();
+        Assert.False(notice.IsOpen);
+    }
+
+    [Fact]
+    public void An_id_without_a_template_is_logged_and_leaves_the_stack_as_it_was()
+    {
+        var notice = Notice();
+
+        Assert.Null(Popups.Open(E_Popup.PopupSettings));
+
+        Assert.Contains("PopupSettings", Assert.Single(game.Host.Logger.Errors));
+        Assert.True(notice.Active && Popups.GetOpendPopupCount() == 1 && game.All<BackBlocking>().Count == 1);
+    }
+
+    [Theory]
+    [InlineData(LoadingType.None)]
+    [InlineData(LoadingType.Fade_Default)]
+    [InlineData(LoadingType.Dissolve)]
+    public void A_scene_switch_drops_the_popups_without_their_actions_and_ignores_a_second_request(LoadingType transition)
+    {
+        Notice(() => calls.Add("closed"));
+        var (scenes, oldRoot) = (SceneControlManager.Instance, SceneControlManager.Instance.currentScene!);
+        Run.RunDelay(1, () => calls.Add("outlived"));
+        oldRoot.Delay(1, () => calls.Add("touched what is gone"));
+
+        scenes.LoadSceneAsync(E_SCENE.Lobby, transition);
+        scenes.LoadSceneAsync(E_SCENE.MapTool, transition);
+        game.WaitForScene(E_SCENE.Lobby).Wait(1);
+
+        Assert.True(oldRoot.IsDestroyed);
+        Assert.Equal(["outlived"], calls);
+        Assert.Empty(game.All<PopupNotice>());
+    }
+
+    PopupNotice Notice(Action? closed = null) => Open<PopupNotice>(E_Popup.PopupNotice, closed);
+
+    PopupAsk Ask(Action? closed = null) => Open<PopupAsk>(E_Popup.PopupAsk, closed);
+
+    T Open<T>(E_Popup type, Action? closed) where T : Popup => game.Open<T>(type, popup => popup.closeEvent = closed);
+}
