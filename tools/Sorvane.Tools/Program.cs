@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Sorvane.Tools.Audio;
 using Sorvane.Tools.Gallery;
+using Sorvane.Tools.Stages;
 
 var tools = new RootCommand("The developers' tools of Sorvane.")
 {
     AudioCommand.Create(),
     GalleryCommand.Create(),
+    StagesCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,162 @@
+using Sorvane.Game.Rules;
+using Sorvane.Game.Stages;
+using Sorvane.Platform.Hosting;
+using Sorvane.Tests.Game.Stages;
+
+namespace Sorvane.Tests.Game.Rules;
+
+public sealed class GameCoreTests : IDisposable
+{
+    const string PileOfThree = "1:0:0:1,1:0:0:2:1:4,1:0:0:3:2:4";
+
+    readonly HeadlessHost host = new HeadlessHost().Start();
+    readonly GameCore core = new();
+    readonly List<string> heard = [];
+
+    public GameCoreTests()
+    {
+        core.matchStockTileEvent += _ => heard.Add("triple");
+        core.gameOverEvent += () => heard.Add("lost");
+        core.gameClearEvent += () => heard.Add("cleared");
+    }
+
+    string Holder => Letters(core.GetStockedTiles());
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_deal_fills_every_group_keeps_presets_and_frees_at_least_a_pair()
+    {
+        var ground = Enumerable.Range(0, 16).Select(i => $"1:{i % 4 * 2}:{i / 4 * 2}:{(i == 5 ? 2 : 0)}");
+        var stage = TestStage.Of(string.Join(',', ground) + ",2:1:1:0,2:5:1:0,2:1:5:0,2:5:5:0,2:3:3:0", "1,2,1,1,1,1");
+        stage.goldIndex = 2;
+
+        for (var deal = 0; deal < 50; deal++)
+        {
+            core.InitGame(stage);
+
+            Assert.Equal([3, 6, 3, 3, 3, 3], Enumerable.Range(1, 6).Select(group => core.GetSameGroupPosList(group).Count));
+            Assert.Equal(2, core.Board[new TilePos(1, 2, 2)].group);
+            Assert.Contains(core.GetRemoveAblePosList().CountBy(pos => core.Board[pos]), each => each.Value >= 2);
+        }
+        Assert.Equal(20, stage.map.Values.Count(tile => tile.group == 0));
+        Assert.Equal(new Vec2(7, 7), core.mapSize);
+        Assert.Equal(6, core.AchiveGold(7));
+    }
+
+    [Theory]
+    [InlineData("1:0:0:0,1:2:0:0,1:4:0:0,1:6:0:1", "room for 2")]
+    [InlineData("1:0:0:2", "has group 2")]
+    public void A_stage_that_cannot_be_dealt_is_refused_before_anything_changes(string map, string reason)
+    {
+        Take("AB");
+
+        var refusal = Assert.Throws<StageDealException>(() => core.InitGame(TestStage.Of(map, "1")));
+
+        Assert.Contains("Stage 7", refusal.Message);
+        Assert.Contains(reason, refusal.Message);
+        Assert.Equal("AB", Holder);
+    }
+
+    [Theory]
+    [InlineData("ABCB", "BBAC", "")]
+    [InlineData("ABCCA", "CCAAB", "")]
+    [InlineData("ABAAA", "AB", "triple")]
+    [InlineData("ABABAB", "", "triple triple cleared")]
+    [InlineData("ABCDEFG", "ABCDEFG", "lost")]
+    [InlineData("AABCDEA", "BCDE", "triple")]
+    public void Tiles_taken_in_one_go_settle_in_the_holder(string taken, string holder, string events)
+    {
+        Take(taken);
+        host.Advance(0.3f);
+        Assert.Empty(heard);
+
+        host.Advance(0.1f);
+
+        Assert.Equal(holder, Holder);
+        Assert.Equal(events, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_pause_refuses_taps_and_holds_back_the_triple()
+    {
+        Take("AAAB", count: 3);
+        core.SetGamePause(true);
+        host.Advance(2);
+        Assert.False(core.TouchTile(new TilePos(1, 6, 0)));
+        Assert.Empty(heard);
+
+        core.SetGamePause(false);
+        host.Advance(0.4f);
+
+        Assert.Equal(["triple"], heard);
+        Assert.Equal(75, core.GetRemainTileRate());
+    }
+
+    [Fact]
+    public void A_revived_stage_goes_on_and_is_cleared_only_with_an_empty_row()
+    {
+        Take("AABBCCDABCDD", count: 7);
+        host.Advance(1);
+        core.ReviveGame();
+        core.AddStockOverTile();
+        Assert.Equal("DCC", Letters(core.StockOverTiles));
+
+        foreach (var pos in core.Board.Keys.ToList())
+        {
+            core.TouchTile(pos);
+            host.Advance(0.4f);
+        }
+        Assert.Equal(["lost", "triple", "triple"], heard);
+
+        foreach (var tile in core.StockOverTiles.ToList())
+            core.ClickStockOverTile(tile);
+        host.Advance(0.4f);
+        Assert.Equal("cleared", heard[^1]);
+    }
+
+    [Fact]
+    public void A_pile_under_another_tile_becomes_free_and_is_covered_again_by_an_undo()
+    {
+        core.InitGame(TestStage.Of(PileOfThree + ",2:1:1:1", "1,1,1"));
+        core.tileRemoveAbleEvent += pos => heard.Add(pos.PrintString());
+        core.stockTileEvent += (_, _, _) => heard.Add("held");
+        core.tileClickEvent += free => heard.Add($"{free.Count} free");
+        core.tileDisappearEvent += _ => heard.Add("gone");
+
+        core.TouchTile(new TilePos(2, 1, 1));
+        Assert.Equal(["held", "0 free", "gone", "f1,x0,y0,s2"], heard);
+
+        Undo();
+        Assert.Equal([new TilePos(2, 1, 1)], core.GetRemoveAblePosList());
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 1 }, new[] { 1, 2, 3 })]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 3, 2 })]
+    [InlineData(new[] { 0, 1, 2 }, new[] { 1, 2, 3 })]
+    public void Undone_tiles_land_on_their_pile_but_never_above_its_first_height(int[] taken, int[] groupsFromBottom)
+    {
+        core.InitGame(TestStage.Of(PileOfThree, "1,1,1"));
+        foreach (var stack in taken)
+            core.MagicMatch(new TilePos(1, 0, 0, stack));
+
+        while (core.GetStockedTileCount() > 0)
+            Assert.True(Undo());
+
+        Assert.Equal(groupsFromBottom, Enumerable.Range(0, 3).Select(stack => core.Board[new TilePos(1, 0, 0, stack)].group));
+        Assert.Equal(StackDirection.Right, Assert.Single(core.GetRemoveAblePosList()).stackDirection);
+    }
+
+    static string Letters(IEnumerable<StockedTileData> tiles) => string.Concat(tiles.Select(tile => (char)('A' + tile.group - 1)));
+
+    // Lays the letters out in a row of free tiles and taps the first of them.
+    void Take(string letters, int count = int.MaxValue)
+    {
+        core.InitGame(TestStage.Of(string.Join(',', letters.Select((letter, i) => $"1:{2 * i}:0:{letter - 'A' + 1}")), "1,1,1,1,1,1,1"));
+        foreach (var pos in core.Board.Keys.Take(count).ToList())
+            Assert.True(core.TouchTile(pos));
+    }
+
+    bool Undo() => core.UndoTile(core.GetStockedTiles()[^1].id, core.GetStockedTiles()[^1].originPos);
+}
