@@ -23,12 +23,13 @@ sealed partial class CloudFolder(Host host) : IGamesService
     public void Open(string name, Action<SavedGameStatus, SavedGame?> result) =>
         Answer(result, null, () => new SavedGame(name, ReadFile(name)?.Description ?? ""));
 
-    public void Commit(SavedGame game, string description, byte[] content, Action<SavedGameStatus, SavedGame?> result) => Answer(result, null, () =>
-    {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(new CloudFile(description, content), Json.Default.CloudFile);
-        AtomicFile.Write(PathOf(game.Name), bytes, previousPath: PathOf($"{game.Name}.previous"));
-        return game with { Description = description };
-    });
+    public void Commit(SavedGame game, string description, byte[] content, Action<SavedGameStatus, SavedGame?> result) =>
+        Answer(result, null, () =>
+        {
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(new CloudFile(description, content), Json.Default.CloudFile);
+            AtomicFile.Write(PathOf(game.Name), bytes, previousPath: PathOf($"{game.Name}.previous"));
+            return game with { Description = description };
+        });
 
     public void Read(SavedGame game, Action<SavedGameStatus, byte[]> result) =>
         Answer(result, [], () => ReadFile(game.Name)?.Content ?? throw new IOException("The saved game is gone."));

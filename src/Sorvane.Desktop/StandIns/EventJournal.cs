@@ -24,6 +24,7 @@ public sealed class EventJournal(Host host) : IAnalyticsService
         JsonObject values = [];
         foreach (var (key, value) in parameters)
             values[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create($"{value}");
-        File.Append(new JsonObject { ["time"] = host.Clock.GetUtcNow().UtcDateTime, ["event"] = name, ["parameters"] = values }.ToJsonString());
+        var line = new JsonObject { ["time"] = host.Clock.GetUtcNow().UtcDateTime, ["event"] = name, ["parameters"] = values };
+        File.Append(line.ToJsonString());
     }
 }

@@ -17,13 +17,16 @@ public sealed partial class HouseAdvert : Node
     {
         this.closed = closed;
         secondsLeft = seconds = format == AdFormat.Rewarded ? RewardedSeconds : InterstitialSeconds;
-        Build(isRewarded: format == AdFormat.Rewarded);
+        (Anchor, CatchesPointer, SortingLayer) = (Anchor.Fill, true, Layers.System);
+        Add(Build(isRewarded: format == AdFormat.Rewarded));
         closeBtn.Clicked += Close;
         ShowTimeLeft();
     }
 
     // The back key is for the advert, not for the popup beneath it.
     protected override void OnEnable() => App.Input.BackKeyTaker = Close;
+
+    protected override void OnStart() => Animate();
 
     protected override void OnDisable() => App.Input.BackKeyTaker = null;
 
@@ -39,7 +42,7 @@ public sealed partial class HouseAdvert : Node
     void ShowTimeLeft()
     {
         countdownTxt.Text = $"{MathF.Ceiling(secondsLeft)}";
-        progress.Anchor = new Anchor(0, (1 - secondsLeft / seconds, 1));
+        progress.Value = 1 - secondsLeft / seconds;
     }
 
     void Close()

@@ -46,7 +46,8 @@ public sealed partial class ChapterResourceScript
             ? new ChapterProp(line.Name, (line.X, line.Y), line.Layer, [.. line.Variants.Select(Picture)])
             : throw new InvalidDataException("A prop has no picture.");
 
-        Sprite Picture(string? name) => (name == null ? null : findPicture(name)) ?? throw new InvalidDataException($"{name} is no picture.");
+        Sprite Picture(string? name) =>
+            (name == null ? null : findPicture(name)) ?? throw new InvalidDataException($"{name} is no picture.");
     }
 
     /// <summary>Reads a zip of a chapter's folder in memory: nothing in it is ever unpacked to the disk.</summary>

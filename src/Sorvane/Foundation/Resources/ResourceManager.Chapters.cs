@@ -40,7 +40,7 @@ public sealed partial class ResourceManager
 
     public bool IsLocalChapter(int chapterId) => App.Content.Exists(BuiltInPath(chapterId, ChapterResourceScript.FileName));
 
-    /// <summary>Answers once, now or later, with the content, or with null when it cannot be had without <see cref="StartDownload"/>.</summary>
+    /// <summary>Answers once, now or later. Null means that the chapter needs a <see cref="StartDownload"/>, or is not there.</summary>
     public void GetChapterResource(int chapterId, Action<ChapterResourceScript?>? loadEvent)
     {
         if ((chapterBundleResources.GetValueOrDefault(chapterId) ?? ReadBuiltIn(chapterId)) is { } content)
@@ -142,8 +142,8 @@ public sealed partial class ResourceManager
             downloadChapter = 0;
         downloadEndEvent?.Invoke(isSuccess);
         PlayerDataManager.Instance.PlayEvent(PlayerDataManager.EventType.DownloadChapter);
-        if (!isSuccess && App.Scenes.Scene.Name == "Lobby")
-            IGameScreens.Current?.ShowNotice("Popup_Network_Desc", null);
+        if (!isSuccess && SceneControlManager.Instance.currentSceneType == E_SCENE.Lobby)
+            PopupManager.OnNoticeToKey("Popup_Network_Desc");
     }
 
     static ChapterResourceScript? ReadBuiltIn(int chapterId) => ChapterResourceScript.Read(

@@ -48,7 +48,7 @@ public sealed class AdNetworkManager : MonoSingleton<AdNetworkManager>
         (rewardADPlacement, rewardCallback) = (placement, callback);
         if (adNetwork?.ShowRewardAd() != true)
         {
-            IGameScreens.Current?.ShowNotice("Popup_Notice_Ads_Not_Loaded", null);
+            PopupManager.OnNoticeToKey("Popup_Notice_Ads_Not_Loaded");
             return false;
         }
 

@@ -17,7 +17,12 @@ public sealed record AdInfo(string UnitKey, AdFormat Format, string NetworkName,
 public sealed record AdError(string Message, int NetworkErrorCode);
 
 /// <summary>What the service tells of the adverts of one format.</summary>
-public sealed record AdListener(Action<AdInfo> Loaded, Action<AdError> LoadFailed, Action<AdInfo> RevenuePaid, Action Hidden, Action DisplayFailed);
+public sealed record AdListener(
+    Action<AdInfo> Loaded,
+    Action<AdError> LoadFailed,
+    Action<AdInfo> RevenuePaid,
+    Action Hidden,
+    Action DisplayFailed);
 
 /// <summary>The outside service that picks and shows adverts. The host supplies it; it calls back on the main thread.</summary>
 public interface IMediationService

@@ -13,8 +13,10 @@ public sealed partial class AppEventManager
     static readonly ParamType[] Items = [TOTAL_ITEM_UNDO_COUNT, TOTAL_ITEM_SHUFFLE_COUNT, TOTAL_ITEM_STOCK_COUNT];
     static readonly ParamType[] Holdings = [TOTAL_COLLECT_COUNT, TOTAL_COIN_COUNT, TOTAL_GOLD_COUNT, .. Items];
     static readonly ParamType[] Plays = [TOTAL_PLAY_COUNT, TOTAL_PLAY_FAIL_COUNT, TOTAL_PLAY_CLEAR_COUNT];
-    static readonly ParamType[] StageEnd = [MAP_NUMBER, LEVEL_ID, TOTAL_COIN_COUNT, TOTAL_GOLD_COUNT, TOTAL_HEART_COUNT, IS_HEART_UNLIMITED];
     static readonly ParamType[] HeartShop = [LEVEL_ID, CHAPER_ID, TOTAL_COIN_COUNT, .. Items];
+
+    static readonly ParamType[] StageEnd =
+        [MAP_NUMBER, LEVEL_ID, TOTAL_COIN_COUNT, TOTAL_GOLD_COUNT, TOTAL_HEART_COUNT, IS_HEART_UNLIMITED];
 
     static readonly ParamType[] Shopper =
     [
@@ -108,7 +110,8 @@ public sealed partial class AppEventManager
 
     public void SendAppEventHeartEmpty() => SendAppEvent("HEART_EMPTY", HeartShop);
 
-    public void SendAppEventHeartBuy(HeartBuyType heartBuyType) => SendAppEvent("HEART_BUY", HeartShop, [new("HEART_BUY_TYPE", heartBuyType)]);
+    public void SendAppEventHeartBuy(HeartBuyType heartBuyType) =>
+        SendAppEvent("HEART_BUY", HeartShop, [new("HEART_BUY_TYPE", heartBuyType)]);
 
     static void SendCurrencyEvent(string name, Enum reason, int amount) =>
         SendAppEvent(name, [LEVEL_ID], [new($"{name}_COUNT", amount), new($"{name}_BY", reason), new($"{name}_SUM", amount)]);

@@ -1,5 +1,4 @@
 using System.Text;
-using Sorvane.Data;
 
 namespace Sorvane.Services.Cloud;
 
@@ -150,20 +149,21 @@ public static class GooglePlayManager
     public static void GoogleLoginFail(string message)
     {
         Log.Info($"Google Login Fall {message}");
-        IGameScreens.Current?.ShowNotice($"Google Login Fail \n{message}", null);
+        PopupManager.Open<PopupNotice>(E_Popup.PopupNotice)?.SetNoticeDesc($"Google Login Fail \n{message}");
     }
 
-    public static void ShowLeaderBoard(string id, long score, Action success, Action<string> fail) => Service.ReportScore(id, score, isReported =>
-    {
-        if (!isReported)
+    public static void ShowLeaderBoard(string id, long score, Action success, Action<string> fail) =>
+        Service.ReportScore(id, score, isReported =>
         {
-            fail("The score was not reported.");
-            return;
-        }
+            if (!isReported)
+            {
+                fail("The score was not reported.");
+                return;
+            }
 
-        Service.ShowLeaderboard(id);
-        success();
-    });
+            Service.ShowLeaderboard(id);
+            success();
+        });
 
     /// <summary>The callbacks of the latest operation of one kind. They hear one answer.</summary>
     sealed class Pending<T> where T : class

@@ -45,11 +45,13 @@ sealed class RemoteContent(string address)
     /// <summary>Answers at once from the device, or else fetches the bundle and returns that request. Null is a failure.</summary>
     public HttpCall? Load(ContentBundle bundle, Action<ChapterResourceScript?> answer)
     {
-        if (ReadInstalled(bundle) is not { } bytes)
-            return App.Http.Get($"{address}/{Uri.EscapeDataString(bundle.File)}", BundleTimeout).Then(call => answer(Install(bundle, call)));
+        if (ReadInstalled(bundle) is { } bytes)
+        {
+            answer(ChapterResourceScript.ReadBundle(bytes));
+            return null;
+        }
 
-        answer(ChapterResourceScript.ReadBundle(bytes));
-        return null;
+        return App.Http.Get($"{address}/{Uri.EscapeDataString(bundle.File)}", BundleTimeout).Then(call => answer(Install(bundle, call)));
     }
 
     void TakeCatalog(HttpCall call)
