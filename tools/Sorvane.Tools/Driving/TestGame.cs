@@ -1,4 +1,5 @@
 using Sorvane.Data;
+using Sorvane.Desktop.StandIns;
 using Sorvane.Platform.Hosting;
 
 namespace Sorvane.Tools.Driving;
@@ -15,7 +16,11 @@ public sealed class TestGame : IDisposable
     bool opensEditor;
 
     /// <summary>A device on which the game has not started yet. It is offline until <see cref="GoOnline"/>.</summary>
-    public TestGame(int seed = 1) => Host = new HeadlessHost(seed);
+    public TestGame(int seed = 1)
+    {
+        Host = new HeadlessHost(seed);
+        StandInServices.Register(Host);
+    }
 
     public HeadlessHost Host { get; }
     public LiveServer? Server { get; private set; }

@@ -1,6 +1,11 @@
 using Sorvane.Data;
 using Sorvane.Data.Options;
+using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
+using Sorvane.Foundation.Resources;
+using Sorvane.Services.Adverts;
+using Sorvane.Services.Analytics;
+using Sorvane.Services.Cloud;
 using Sorvane.Services.Network;
 
 namespace Sorvane.Foundation.Boot;
@@ -24,6 +29,7 @@ public sealed partial class SceneFirstLoad : SceneClass
     {
         this.opensEditor = opensEditor;
         Add(new FirstLoadGame());
+        Add(new FacebookInit());
         Add(Build());
     }
 
@@ -31,6 +37,7 @@ public sealed partial class SceneFirstLoad : SceneClass
 
     protected override void OnStart()
     {
+        PlatformManager.Init();
         Player.LoadData();
         SoundManager.Instance.PlayBGM(E_BGM.bgm_1);
         NetworkManager.Instance.RequestServerTime();
@@ -67,9 +74,11 @@ public sealed partial class SceneFirstLoad : SceneClass
         MapDataManager.InitMapDataList();
         GameDataManager.InitData();
         LocalizingStringManager.Instance.InitLocalizing();
+        AdNetworkManager.Instance.ResetInterstialCount();
         Player.SetFirstOwnData();
         PlayerDataManager.GetLogData().totalSessionCount++;
         SpecDataManager.SaveSpecData();
+        FirebaseManager.Init();
         if (Player.IsRankStage())
             NetworkManager.Instance.Login(CheckLeagueInfo);
         Player.ShowLoadNotice(CheckUpdate);
@@ -110,10 +119,17 @@ public sealed partial class SceneFirstLoad : SceneClass
             return;
         hasEntered = true;
 
+        ResourceManager.Instance.AlreadyLoadChapterResource();
         if (Player.IsFirstPlay() && !opensEditor)
+        {
+            AppEventManager.Instance.SendAppEventInitialLanchFunnel(InitialLaunchFunnelSteps.Level_01);
+            AdNetworkManager.Instance.InitAds();
             Delay(1, MoveFirstLevel);
+        }
         else
+        {
             StartCoroutine(corEnterLobby());
+        }
     }
 
     static void MoveFirstLevel() => Player.StartGame(1);
@@ -121,6 +137,7 @@ public sealed partial class SceneFirstLoad : SceneClass
     IEnumerator corEnterLobby()
     {
         yield return CoroutineUtil.WaitForSeconds(0.2f);
+        AdNetworkManager.Instance.InitAds();
         yield return CoroutineUtil.WaitForSeconds(0.25f);
         SceneControlManager.Instance.LoadSceneAsync(opensEditor ? E_SCENE.MapTool : E_SCENE.Lobby, LoadingType.Dissolve);
     }
