@@ -1,14 +1,21 @@
 using Sorvane.Data;
 using Sorvane.Data.Wallet;
+using Sorvane.Foundation.Effects;
 using Sorvane.Game.Stages;
+using Sorvane.Lobby.CurrencyBar;
+using Sorvane.Popups.Rewards;
 
 namespace Sorvane;
 
 /// <summary>Shows what the rules of the save ask to be shown.</summary>
 sealed class GameScreens : IGameScreens
 {
-    public void ShowRewards(IReadOnlyList<RewardData> rewards, Action? closeEvent, string titleKey, string descKey) =>
-        PopupManager.Instance.Open(E_Popup.PopupRewardGet, closeEvent);
+    public void ShowRewards(IReadOnlyList<RewardData> rewards, Action? closeEvent, string titleKey, string descKey)
+    {
+        var popup = PopupManager.Open<PopupRewardGet>(E_Popup.PopupRewardGet, closeEvent);
+        popup?.SetPopup(rewards);
+        popup?.SetTitleDesc(titleKey, descKey);
+    }
 
     public void ShowNotice(string descKey, Action? closeEvent) => PopupManager.OnNoticeToKey(descKey, closeEvent);
 
@@ -31,11 +38,12 @@ sealed class GameScreens : IGameScreens
 
     public void ShowFlashPack(bool isStep2) => PopupManager.Instance.Open(isStep2 ? E_Popup.PopupFlashPack02 : E_Popup.PopupFlashPack01);
 
-    public void FlyCurrency(CurrencyType currencyType, int amount, Vec2? screenPos) { }
+    public void FlyCurrency(CurrencyType currencyType, int amount, Vec2? screenPos) =>
+        CoinMainUI.Instance.GainCurrencyEffect(currencyType, amount, screenPos ?? ScreenObjectEffect.ScreenCenter);
 
-    public void RefreshCurrency(CurrencyType currencyType) { }
+    public void RefreshCurrency(CurrencyType currencyType) => CoinMainUI.Instance.SyncText(currencyType);
 
-    public void FlyHeart(Vec2 screenPos) { }
+    public void FlyHeart(Vec2 screenPos) => CoinMainUI.Instance.GainUnlimitHeartEffect(screenPos);
 
     public void FlyRankPoints(int amount, Vec2 screenPos) { }
 

@@ -1,3 +1,5 @@
+using Sorvane.Popups.Rewards;
+
 namespace Sorvane.Popups;
 
 /// <summary>The template of every popup id.</summary>
@@ -7,6 +9,7 @@ public static class PopupList
     {
         [E_Popup.PopupAsk] = Of<PopupAsk>(),
         [E_Popup.PopupNotice] = Of<PopupNotice>(),
+        [E_Popup.PopupRewardGet] = Of<PopupRewardGet>(),
     };
 
     public static Template? GetPopup(E_Popup type) => dicPopupList.GetValueOrDefault(type);

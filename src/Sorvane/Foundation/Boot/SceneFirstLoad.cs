@@ -3,6 +3,7 @@ using Sorvane.Data.Options;
 using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Resources;
+using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Services.Adverts;
 using Sorvane.Services.Analytics;
 using Sorvane.Services.Cloud;
@@ -118,6 +119,7 @@ public sealed partial class SceneFirstLoad : SceneClass
         if (hasEntered)
             return;
         hasEntered = true;
+        MakeCoinUI();
 
         ResourceManager.Instance.AlreadyLoadChapterResource();
         if (Player.IsFirstPlay() && !opensEditor)
@@ -131,6 +133,9 @@ public sealed partial class SceneFirstLoad : SceneClass
             StartCoroutine(corEnterLobby());
         }
     }
+
+    // The bar outlives every scene, so after a restart from the title it is already there, and may be showing.
+    static void MakeCoinUI() => CoinMainUI.Instance.HideLayer();
 
     static void MoveFirstLevel() => Player.StartGame(1);
 
