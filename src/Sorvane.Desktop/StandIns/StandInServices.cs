@@ -3,6 +3,7 @@ using Sorvane.Services.Adverts;
 using Sorvane.Services.Analytics;
 using Sorvane.Services.Cloud;
 using Sorvane.Services.Phone;
+using Sorvane.Services.Store;
 
 namespace Sorvane.Desktop.StandIns;
 
@@ -18,6 +19,7 @@ public static class StandInServices
         host.Services.Set<IAttributionService>(new LocalAttribution(journal));
         host.Services.Set<IMediationService>(new HouseAdverts());
         host.Services.Set<IGamesService>(new CloudFolder(host));
+        host.Services.Set<IStoreService>(new PlayMoneyStore());
         host.Services.Set<IPhoneSystem>(system);
         host.Services.Set<IReachabilityMonitor>(system);
     }

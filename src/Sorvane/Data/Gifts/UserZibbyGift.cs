@@ -21,6 +21,13 @@ public sealed class UserZibbyGift
     /// <summary>Whether the next step is a free one.</summary>
     public bool IsReceivePossible() => !IsCompleteZibbyGift() && receiveStep + 1 != PURCHASE_STEP;
 
+    /// <summary>Whether the ladder is waiting for this product to be bought.</summary>
+    public bool IsNextStep(StoreProductType product) => receiveStep + 1 == PURCHASE_STEP && GetStepProduct() == product;
+
+    /// <summary>The product of the bought step; null when the row names none.</summary>
+    public StoreProductType? GetStepProduct() =>
+        Enum.TryParse<StoreProductType>(GetSpecZibbyGift()?.stepRewardProduct_3, out var product) ? product : null;
+
     public bool IsCompleteZibbyGift() => receiveStep >= END_RECEIVE_STEP;
 
     /// <summary>Starts a period when none is running.</summary>

@@ -2,6 +2,7 @@ using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
+using Sorvane.Popups.Shop;
 using Sorvane.Foundation.Resources;
 using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Services.Adverts;
@@ -80,6 +81,7 @@ public sealed partial class SceneFirstLoad : SceneClass
         PlayerDataManager.GetLogData().totalSessionCount++;
         SpecDataManager.SaveSpecData();
         FirebaseManager.Init();
+        IAPManager.Instance.Init();
         if (Player.IsRankStage())
             NetworkManager.Instance.Login(CheckLeagueInfo);
         Player.ShowLoadNotice(CheckUpdate);

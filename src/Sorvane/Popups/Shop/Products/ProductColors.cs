@@ -1,0 +1,30 @@
+using Sorvane.Data.Tables;
+
+namespace Sorvane.Popups.Shop.Products;
+
+/// <summary>The colour that each product is shown on, so that one is told from the next at a glance.</summary>
+static class ProductColors
+{
+    public static readonly Color Teal = Color.Hex(0x39c5bb);
+    public static readonly Color Rose = Color.Hex(0xff86ad);
+    public static readonly Color Indigo = Color.Hex(0x5f6fe0);
+
+    public static Color Of(SpecShopProduct product) => (product.productType, product.product_name) switch
+    {
+        (ShopProductType.pack, _) => Teal,
+        (ShopProductType.special, _) => Color.Hex(0xb070e0),
+        (ShopProductType.tournament, _) => Palette.Sky,
+        (ShopProductType.halloween, _) => Palette.Plum,
+        (_, StoreProductType.FLASH_SALE_01) => Palette.Coral,
+        (_, StoreProductType.FLASH_SALE_02 or StoreProductType.PACKAGE_04) => Indigo,
+        (_, StoreProductType.PACKAGE_MINI) => Teal,
+        (_, StoreProductType.PACKAGE_01) => Palette.Confirm,
+        (_, StoreProductType.PACKAGE_02 or StoreProductType.CHEER_UP) => Rose,
+        (_, StoreProductType.PACKAGE_03) => Palette.Coral,
+        (_, StoreProductType.PACKAGE_05) => Palette.Pumpkin,
+        _ => Palette.Sky,
+    };
+
+    public static BoxStyle Face(Color color, float radius = 34) =>
+        new(color.Lighter(0.45f), radius) { FillBottom = color, Outline = color.Darker(0.25f), OutlineWidth = 3 };
+}
