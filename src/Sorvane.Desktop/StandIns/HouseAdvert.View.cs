@@ -34,11 +34,11 @@ public sealed partial class HouseAdvert
                     (countdownTxt = new Label(TextStyle.On(Palette.Sky, 60)) { Anchor = Anchor.Fill }),
                 }.Sized(100, 100).At(-380, -54),
             }.Sized(940, 270).At(Anchor.Bottom, 0, 215),
-            new Box(BoxStyle.Pill)
+            new Box(BoxStyle.Card)
             {
-                new Picture("icons/advert") { Size = 76, Position = (-125, 2) },
-                new LocalizingText("Advert_Label", TextStyle.SmallAmount with { Size = 46 }) { Size = (240, 80), X = 42 },
-            }.Sized(380, 100).At(Anchor.TopLeft, 230, -100),
+                new Picture("icons/advert") { Size = 72, Position = (-128, 5) },
+                new LocalizingText("Advert_Label", TextStyle.Body) { Size = (240, 80), Position = (40, 4) },
+            }.Sized(380, 108).At(Anchor.TopLeft, 230, -100),
             closeBtn = new RoundButton("ui/close", Palette.Coral) { Anchor = Anchor.TopRight, Position = (-96, -100) },
         ],
     };

@@ -16,7 +16,6 @@ public static class GameDefine
 
     public static string bundleName => App.Settings["Store:BundleName"] ?? "com.example.sorvane";
     public static string iosAppId => App.Settings["Store:IosAppId"] ?? "0";
-    public static string StorePageUrl => (App.Settings["Store:PageUrl"] ?? "https://store.sorvane.example/app?id={id}").Replace("{id}", bundleName);
     public static string SupportEmail => App.Settings["SupportEmail"] ?? "support@sorvane.example";
 
     /// <summary>The address of one workbook tab as CSV, with {key} for the document key and {gid} for the tab's id.</summary>

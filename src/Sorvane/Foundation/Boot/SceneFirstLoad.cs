@@ -9,6 +9,7 @@ using Sorvane.Services.Adverts;
 using Sorvane.Services.Analytics;
 using Sorvane.Services.Cloud;
 using Sorvane.Services.Network;
+using Sorvane.Services.Phone;
 
 namespace Sorvane.Foundation.Boot;
 
@@ -113,7 +114,7 @@ public sealed partial class SceneFirstLoad : SceneClass
         }
     }
 
-    static void GoToStore() => App.Device.OpenUrl(GameDefine.StorePageUrl);
+    static void GoToStore() => AppReviewManager.GoToReview_URL(null);
 
     void EnterGame()
     {

@@ -92,7 +92,8 @@ public sealed class ChapterDownloadTests : IDisposable
         Publish(Zip(SoundChapter), size: 1 << 20);
         Assert.True(Download(13));
 
-        File.WriteAllBytes(Directory.GetFiles(game.Host.DataFolder, "*.zip", SearchOption.AllDirectories).Single(), Zip(SoundChapter + " "));
+        var installed = Directory.GetFiles(game.Host.DataFolder, "*.zip", SearchOption.AllDirectories).Single();
+        File.WriteAllBytes(installed, Zip(SoundChapter + " "));
         game.Restart();
 
         Assert.Null(Load(13));
