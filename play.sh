@@ -17,7 +17,7 @@ if ! is_built; then
   echo "Building Sorvane..."
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  dotnet build "$root/src/Sorvane.Desktop" -c Release -v quiet --tl:off -clp:NoSummary
+  report=$(dotnet build "$root/src/Sorvane.Desktop" -c Release -v quiet) || { echo "$report" >&2; exit 1; }
   mv "$stamp.next" "$stamp"
 fi
 exec dotnet "$game" "$@"

@@ -14,6 +14,7 @@ libxcursor1       library libXcursor.so.1
 libxfixes3        library libXfixes.so.3
 libxi6            library libXi.so.6
 libxrandr2        library libXrandr.so.2
+libxss1           library libXss.so.1
 libgl1            library libGL.so.1'
 
 packages_to_test="$packages_to_play

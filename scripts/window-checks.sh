@@ -45,6 +45,7 @@ plays() {
   local process=$!
 
   expect "the window shows a scene" eventually shows_a_scene "$data.png" &&
+    expect "start-up gets as far as the first save" eventually test -s "$data/store/UserData" &&
     expect "a second copy is turned away" refuses "already running" "${game[@]}" --data-dir "$data" || result=1
 
   kill "$process"

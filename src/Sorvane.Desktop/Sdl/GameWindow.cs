@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     GRGlInterface? glFunctions;
     SKSurface? surface;
     SKSizeI surfaceSize;
+    bool hasAppeared;
 
     /// <summary>Null while drawing is done on the CPU.</summary>
     public GRContext? Gpu { get; private set; }
@@ -62,7 +63,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
-        SDL_ShowWindow(Handle);
     }
 
     /// <summary>Gives it another size, meant as in <see cref="Open"/>, in the middle of its display.</summary>
@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Paints a whole frame and shows it.</summary>
+    /// <summary>Paints a whole frame and shows it. The window appears with its first one, so that it is never seen empty.</summary>
     public void Draw(Action<SKCanvas> paint)
     {
         if (surface == null || surfaceSize != PixelSize)
@@ -95,6 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         paint(surface.Canvas);
+        if (!hasAppeared)
+            hasAppeared = SDL_ShowWindow(Handle);
         if (Gpu == null)
         {
             CopyToWindow(surface);
