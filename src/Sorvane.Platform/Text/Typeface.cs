@@ -27,7 +27,14 @@ sealed class Typeface
     public static Typeface? Named(string family) => families.GetOrAdd(family, name => new Lazy<Typeface?>(() =>
     {
         using var styles = SKFontManager.Default.GetFontStyles(name);
-        return styles.Count > 0 ? new Typeface(styles.CreateTypeface(SKFontStyle.Bold)) : null;
+
+        // Under an East Asian locale, Linux lists that locale's faces among the styles of every family.
+        var bold = styles.Index()
+            .OrderBy(style => (style.Item.Slant, Math.Abs(style.Item.Width - SKFontStyle.Bold.Width)))
+            .ThenBy(style => Math.Abs(style.Item.Weight - SKFontStyle.Bold.Weight))
+            .Select(style => styles.CreateTypeface(style.Index))
+            .FirstOrDefault(face => face != null && (face.FamilyName == name || !OperatingSystem.IsLinux()));
+        return bold == null ? null : new Typeface(bold);
     })).Value;
 
     /// <summary>Whichever face the system offers for the character.</summary>
