@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Sorvane.Desktop.Sdl;
 
-/// <summary>A native window to draw in with Skia: through OpenGL where there is one, else on the CPU. It knows nothing of the game.</summary>
+/// <summary>A native window to draw in with Skia: through OpenGL where there is one, else on the CPU.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const int StencilBits = 8, SmallestSide = 240;

@@ -1,6 +1,6 @@
 namespace Sorvane.Foundation.Fitting;
 
-/// <summary>Measures its node against the screen. All canvases share one reference resolution, so it follows every change of that.</summary>
+/// <summary>Measures its node against the screen. All canvases share one reference resolution, which it follows.</summary>
 public sealed class DynamicCanvasScaler : Component
 {
     public Vec2 referenceResolution => UIManager.Instance.referenceResolution;

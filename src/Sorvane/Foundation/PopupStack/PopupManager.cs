@@ -1,3 +1,4 @@
+using Sorvane.Foundation.Fitting;
 using Sorvane.Popups;
 
 namespace Sorvane.Foundation.PopupStack;
@@ -7,12 +8,14 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 {
     readonly List<Popup> openedPopupList = [];
     readonly Stack<BackBlocking> backBlockingList = [];
+    readonly DynamicCanvasScaler canvasScaler = new();
 
     public PopupManager()
     {
         Anchor = Anchor.Fill;
         SortingLayer = Layers.Popups;
         Alpha = 0;
+        Add(canvasScaler);
     }
 
     /// <summary>Raised when a popup has opened.</summary>
@@ -23,6 +26,8 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public static void OnNoticeToKey(string localizeKey, Action? closeEvent = null) =>
         Open<PopupNotice>(E_Popup.PopupNotice, closeEvent)?.SetNoticeDescByKey(localizeKey);
+
+    public DynamicCanvasScaler GetCanvasScaler() => canvasScaler;
 
     public Popup? Open(E_Popup type, Action? closeEvent = null)
     {

@@ -23,7 +23,7 @@ public partial class DynamicScroll<T>
 
     public Insets padding { get; init; }
 
-    /// <summary>When set, how far the outermost items' centres lie from the edges as shares of the viewport, in place of the padding.</summary>
+    /// <summary>In place of the padding: from the edges to the outermost items' centres, as shares of the viewport.</summary>
     public Insets? paddingRatio { get; init; }
 
     public bool setAutoItemCount { get; init; }
@@ -49,7 +49,9 @@ public partial class DynamicScroll<T>
         if (setAutoItemCount)
             itemCountInLine = Math.Max((int)MathF.Ceiling(Across(viewport) / Across(templateSize)) - 1, 1);
 
-        resultSpacing = (viewport.X * spacingRatio_X - templateSize.X ?? spacing.X, viewport.Y * spacingRatio_Y - templateSize.Y ?? spacing.Y);
+        resultSpacing = (
+            viewport.X * spacingRatio_X - templateSize.X ?? spacing.X,
+            viewport.Y * spacingRatio_Y - templateSize.Y ?? spacing.Y);
         resultPadding = paddingRatio is not { } ratio ? padding : new Insets(
             Math.Max(viewport.X * ratio.Left - half.X, 0), Math.Max(viewport.Y * ratio.Top - half.Y, 0),
             Math.Max(viewport.X * ratio.Right - half.X, 0), Math.Max(viewport.Y * ratio.Bottom - half.Y, 0));

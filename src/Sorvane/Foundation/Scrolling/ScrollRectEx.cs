@@ -1,6 +1,6 @@
 namespace Sorvane.Foundation.Scrolling;
 
-/// <summary>A scroll view that hands a drag across its axis to the views around it, so that a swipe on a list still turns the page.</summary>
+/// <summary>A scroll view that hands a drag across its axis to the views around it, so a swipe on a list turns the page.</summary>
 public class ScrollRectEx(Axis axis, Node? content = null) : ScrollView(axis, content)
 {
     bool routeToParent;

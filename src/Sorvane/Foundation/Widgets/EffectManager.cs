@@ -6,8 +6,8 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     public Node effectParent { get => field ?? this; init; }
 
     /// <param name="effectPath">Points from (0, 0) at the bottom left of the screen to (1, 1) at its top right.</param>
-    public Coroutine PlayEffect(
-        Template effectObject, IEnumerable<Vec2> effectPath, float duration, float delay, float destroyDelay, Ease easeType, Action? callback)
+    public Coroutine PlayEffect(Template effectObject, IEnumerable<Vec2> effectPath,
+        float duration, float delay, float destroyDelay, Ease easeType, Action? callback)
     {
         return StartCoroutine(Fly());
 
