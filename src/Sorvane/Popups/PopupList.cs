@@ -1,3 +1,5 @@
+using Sorvane.Popups.Hearts;
+using Sorvane.Popups.Options;
 using Sorvane.Popups.Rewards;
 
 namespace Sorvane.Popups;
@@ -9,6 +11,10 @@ public static class PopupList
     {
         [E_Popup.PopupAsk] = Of<PopupAsk>(),
         [E_Popup.PopupNotice] = Of<PopupNotice>(),
+        [E_Popup.PopupHeartPresent] = Of<PopupHeartPresent>(),
+        [E_Popup.PopupHeartShop] = Of<PopupHeartShop>(),
+        [E_Popup.PopupGameData] = Of<PopupGameData>(),
+        [E_Popup.PopupLobbyOption] = Of<PopupLobbyOption>(),
         [E_Popup.PopupRewardGet] = Of<PopupRewardGet>(),
     };
 

@@ -24,6 +24,7 @@ public sealed class UserSerialClear
     public bool IsArriveSerialClear => serialClearCount is SERIAL_STEP_HALF or SERIAL_STEP_MAX;
 
     public bool IsMaxArrive => serialClearCount >= SERIAL_STEP_MAX && serialClearReceive == SERIAL_STEP_MAX;
+    public bool IsPopupDue => specSerialClearDay != PlayerDataManager.GetLoginData().loginDayCount;
 
     static SpecSerialClear[] Rows => SpecDataManager.specData.specSerialClear;
 
@@ -78,9 +79,8 @@ public sealed class UserSerialClear
     /// <summary>True for the first call of each login day.</summary>
     public bool IsOpenPopup()
     {
-        var today = PlayerDataManager.GetLoginData().loginDayCount;
-        var isFirstToday = specSerialClearDay != today;
-        specSerialClearDay = today;
+        var isFirstToday = IsPopupDue;
+        specSerialClearDay = PlayerDataManager.GetLoginData().loginDayCount;
         return isFirstToday;
     }
 

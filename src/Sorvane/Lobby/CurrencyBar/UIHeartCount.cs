@@ -1,5 +1,6 @@
 using Sorvane.Data;
 using Sorvane.Foundation.Widgets;
+using Sorvane.Lobby.Alarms;
 using Sorvane.Services.Network;
 using EventType = Sorvane.Data.PlayerDataManager.EventType;
 
@@ -18,6 +19,7 @@ public sealed class UIHeartCount : UICurrencyCount
         currencyText.Margin = new Insets(18, 14, 18, 26);
         currencyIcon.Add(currencyText);
         currencyIcon.Add(freeTimeIcon = new Picture("icons/heart_unlimited") { Anchor = Anchor.Fill, Size = 0, Active = false });
+        currencyIcon.Add(new PassVIPMark(56).At(-28, 44));
         Field.Add(timerTxt = new TimerText(CountStyle with { Size = 38 }) { Anchor = Anchor.Fill });
         Add(new DataListener(RefreshCount, EventType.Heart_Change, EventType.BriselPass_Refresh));
     }
@@ -42,14 +44,9 @@ public sealed class UIHeartCount : UICurrencyCount
 
         UpdateCurrency(hearts.GetStamina, isAnimation: false);
         if (CanRefill)
-        {
-            // Hearts recharge on the device's clock, and the countdown runs on the server's.
-            timerTxt.SetTimer(NetworkManager.ServerTime + (hearts.GetChargeDateTime() - App.UtcNow), RefreshCount);
-        }
+            timerTxt.SetTimer(NetworkManager.ToServerTime(hearts.GetChargeDateTime()), RefreshCount);
         else
-        {
             timerTxt.SetText(LocalizingStringManager.GetLangValue("Popup_Heart_Max"));
-        }
     }
 
     protected override void OnEnable() => RefreshCount();

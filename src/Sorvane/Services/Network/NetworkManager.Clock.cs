@@ -16,6 +16,9 @@ public sealed partial class NetworkManager
 
     public static bool IsRemainTime(DateTime dateTime) => dateTime > ServerTime;
 
+    /// <summary>What the server's clock will show when the device's shows this, for a countdown to a time that the device keeps.</summary>
+    public static DateTime ToServerTime(DateTime deviceUtc) => ServerTime + (deviceUtc - App.UtcNow);
+
     public void RequestServerTime(Action? endEvent = null)
     {
         if (IsNotInternet || IsNetworkError())

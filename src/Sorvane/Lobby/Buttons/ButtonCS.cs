@@ -1,0 +1,18 @@
+using Sorvane.Data;
+using Sorvane.Data.Options;
+
+namespace Sorvane.Lobby.Buttons;
+
+/// <summary>Starts a mail to customer service that says who is writing.</summary>
+public sealed class ButtonCS : ButtonAction
+{
+    const string Rule = "*********************************";
+
+    protected override void OnClick()
+    {
+        var profile = PlayerDataManager.GetProfileData();
+        var subject = LocalizingStringManager.GetLangValue("CS_Title");
+        var body = $"{Rule}\nNickname: {profile.nick} \ncID : {profile.cId} \nOS: {App.Device.OperatingSystem}\n{Rule}\n";
+        App.Device.OpenUrl($"mailto:{OptionDataManager.GetCSEmail}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+    }
+}

@@ -1,0 +1,38 @@
+using Sorvane.Data;
+using EventType = Sorvane.Data.PlayerDataManager.EventType;
+using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
+
+namespace Sorvane.Lobby.Buttons;
+
+/// <summary>Fills the home page's columns, events on the left and offers on the right, and wakes the buttons that have hidden themselves.</summary>
+public sealed class LobbyButtonManager : Node
+{
+    readonly ButtonBriselPass buttonBrisel = new(Pass.Brisel), buttonWinterPass = new(Pass.Winter);
+    readonly ButtonGoldTournament tournamentButton = new();
+    readonly ButtonGoldTournamentPack tournamentPackButton = new();
+    readonly ButtonPickGame buttonPick = new();
+    readonly ButtonPickGamePack buttonPickPack = new();
+    readonly FeatureButton[] events, offers;
+
+    public LobbyButtonManager(Node left, Node right)
+    {
+        events = [buttonBrisel, buttonWinterPass, tournamentButton, buttonPick, new ButtonSerialClear(), new ButtonZibbyGift()];
+        offers = [tournamentPackButton, buttonPickPack, new ButtonBuyAdRemove()];
+        Array.ForEach(events, left.Add);
+        Array.ForEach(offers, right.Add);
+
+        Add(new DataListener(buttonBrisel.Refresh, EventType.BriselPass_Refresh));
+        Add(new DataListener(buttonWinterPass.Refresh, EventType.BriselPass_Refresh));
+        Add(new DataListener(tournamentPackButton.Refresh, EventType.OpenGoldTournamentPack));
+        Add(new DataListener(tournamentButton.Refresh, EventType.LoadGoldTournament));
+        Add(new DataListener(buttonPick.Refresh, EventType.RefreshPickGame));
+        Add(new DataListener(buttonPickPack.Refresh, EventType.OpenPickGamePack));
+    }
+
+    // A feature may have opened while another page was showing, when nobody here was listening.
+    protected override void OnEnable()
+    {
+        foreach (var button in events.Concat(offers).Where(button => !button.Active))
+            button.Refresh();
+    }
+}

@@ -1,0 +1,29 @@
+using Sorvane.Data;
+using Sorvane.Data.Tables;
+
+namespace Sorvane.Lobby.Buttons;
+
+/// <summary>Leads to a pack for as long as its offer window is open.</summary>
+public abstract class PackButton(Sprite icon, Color color, ShopProductType window, E_Popup popup) : FeatureButton(icon, color)
+{
+    protected override bool IsOpen => PlayerDataManager.GetShopData().IsOpenPackageTime(window);
+
+    protected override void OnCreate() => Add(new DataListener(Refresh, PlayerDataManager.EventType.BuyIAP));
+
+    protected override void ShowState() => timer.SetTimer(PlayerDataManager.GetShopData().GetPackageOpenTime(window), Hide);
+
+    protected override void OnClick()
+    {
+        if (IsOpen)
+            PopupManager.Instance.Open(popup);
+    }
+}
+
+public sealed class ButtonGoldTournamentPack()
+    : PackButton("shop/tournament_pack", Palette.Plum, ShopProductType.tournament, E_Popup.PopupGoldTorunamentPack)
+{
+    protected override bool IsOpen => base.IsOpen && PlayerDataManager.GetLeague().openPacakgeId != 0;
+}
+
+public sealed class ButtonPickGamePack()
+    : PackButton("shop/pumpkin_pack", Palette.Pumpkin, ShopProductType.halloween, E_Popup.PopupPickGamePackage);
