@@ -45,12 +45,13 @@ plays() {
   local process=$!
 
   expect "the window shows a scene" eventually shows_a_scene "$data.png" &&
-    expect "start-up gets as far as the first save" eventually test -s "$data/store/UserData" &&
+    expect "start-up hears from the built-in server" eventually test -s "$data/store/SpecDatas" &&
     expect "a second copy is turned away" refuses "already running" "${game[@]}" --data-dir "$data" || result=1
 
   kill "$process"
   eventually is_gone "$process" || kill -9 "$process"
   expect "it quits in good order" wait "$process" || result=1
+  expect "it has saved" test -s "$data/store/UserData" || result=1
   expect "it is $words" grep -q "$words" "$data/sorvane.log" || result=1
   expect "it prints nothing" test ! -s "$data.txt" || result=1
   expect "it logs no error" test "$(grep -c ' Error: ' "$data/sorvane.log")" = 0 || result=1
