@@ -1,4 +1,5 @@
 using Sorvane.Foundation.Widgets;
+using Sorvane.Lobby.Alarms;
 
 namespace Sorvane.Lobby;
 
@@ -25,8 +26,9 @@ public sealed class LobbyTabBar : Node
 
         Add(new Picture("lobby/shelf") { Dock = Anchor.Bottom });
         Add(Tabs = new RadioGroup { Anchor = Anchor.Fill, startIndex = -1, selectMark = new Box(plate) { Size = (212, 280), Y = -16 } });
+        Alram[] alarms = [new Alram_ShopTap(), new Alram_ChapterSelect(), new Alram_Home(), new Alram_Rank(), new Alram_TileSkin()];
         foreach (var (index, (icon, name)) in tabs.Index())
-            Tabs.Add(Tab(index, icon, name));
+            Tabs.Attach(Tab(index, icon, name)).Add(alarms[index].At(66, 52));
     }
 
     public RadioGroup Tabs { get; }

@@ -5,7 +5,13 @@ namespace Sorvane.Lobby;
 /// <summary>The root of the lobby.</summary>
 public sealed class SceneLobby : SceneClass
 {
-    public SceneLobby() => Add(new UILobby());
+    public SceneLobby()
+    {
+        Add(new UILobby());
+#if DEBUG
+        Add(new Alarms.AlarmUI());
+#endif
+    }
 
     public override void OnSceneShow()
     {

@@ -1,3 +1,5 @@
+using Sorvane.Lobby.Buttons;
+
 namespace Sorvane.Lobby.Home;
 
 public sealed partial class UILobbyHome
@@ -18,6 +20,8 @@ public sealed partial class UILobbyHome
         Add(leftButtons);
         Add(rightButtons);
         Add(playPlace);
+        Add(new LobbyButtonManager(leftButtons, rightButtons));
+        playPlace.Add(new ButtonPlayGame { isQuickPlay = true });
     }
 
     static Column SideColumn(Anchor corner, float x) => new(Gap.Tight) { Dock = corner, Width = ColumnWidth, Position = (x, ColumnTop) };
