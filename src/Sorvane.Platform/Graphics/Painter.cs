@@ -56,6 +56,15 @@ public sealed class Painter
         return !visible.IsEmpty;
     }
 
+    /// <summary>Leaves a rounded rectangle out of what follows, until <see cref="PopClip"/>.</summary>
+    public void PushHole(Rect rect, float radius)
+    {
+        Canvas.Save();
+        UseNodeSpace();
+        roundMask.SetRect(ToSkia(rect), radius, radius);
+        Canvas.ClipRoundRect(roundMask, SKClipOperation.Difference, antialias: true);
+    }
+
     public void PopClip()
     {
         Canvas.Restore();

@@ -16,6 +16,9 @@ public abstract class Behaviour
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>While set, its own tweens stand still.</summary>
+    public bool PausesTweens { get; set; }
+
     internal bool IsEnabled { get; private set; }
     internal bool HasStarted { get; set; }
     internal bool IsInUpdateList { get; set; }

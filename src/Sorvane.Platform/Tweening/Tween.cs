@@ -73,7 +73,7 @@ public abstract class Tween : IWait
 
     internal void Step()
     {
-        if (IsDone || Time.FrameCount < firstFrame)
+        if (IsDone || Target.PausesTweens || Time.FrameCount < firstFrame)
             return;
         elapsed += isUnscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (elapsed < 0)

@@ -1,11 +1,13 @@
-using Sorvane.Lobby.CurrencyBar;
+using Sorvane.Data;
 
 namespace Sorvane.Game;
 
 /// <summary>The root of the scene in which a stage is played.</summary>
 public sealed class SceneGame : SceneClass
 {
-    public SceneGame() => Add(new Backdrop("skins/1/background"));
+    readonly GameManager game = new GameManager_Normal();
+
+    public SceneGame() => Add(game);
 
     public override void OnSceneShow()
     {
@@ -13,5 +15,13 @@ public sealed class SceneGame : SceneClass
         CoinMainUI.Instance.HideLayer();
     }
 
-    protected override void OnPressEscapeButton() => PopupManager.Instance.Open(E_Popup.PopupGamePause);
+    public override void OnSceneHide() => game.Abandon();
+
+    protected override void OnPressEscapeButton() => game.OpenPause();
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && PlayerDataManager.Instance.LastClearStage() != 0 && PopupManager.Instance.GetOpendPopupCount() == 0)
+            game.OpenPause();
+    }
 }

@@ -15,7 +15,7 @@ public abstract class Popup : Node
     public Action? closeEvent { get; set; }
 
     public bool isOpenTweening { get; init; } = true;
-    public bool isCloseTweening { get; init; } = true;
+    public bool isCloseTweening { get; protected set; } = true;
     public bool useBackBlockRayCastTarget { get; init; } = true;
     public bool useBackBlockClose { get; protected set; } = true;
     public Color colorBackBlock { get; init; } = Color.Black.WithAlpha(0.78431f);
