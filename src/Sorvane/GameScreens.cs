@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Data.Wallet;
 using Sorvane.Foundation.Effects;
+using Sorvane.Game;
 using Sorvane.Game.Stages;
 using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Popups.Rewards;
@@ -51,6 +52,7 @@ sealed class GameScreens : IGameScreens
 
     public void PlayStage(MapPacketData stage)
     {
+        GameManager.SelectMap(stage);
         SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Game, LoadingType.Dissolve);
     }
 

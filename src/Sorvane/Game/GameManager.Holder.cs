@@ -48,6 +48,7 @@ public partial class GameManager
 
     void OnRemoveStockOverTile(StockedTileData tile)
     {
+        SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_common_click);
         var slot = tableOverTiles.FindIndex(view => view.tileData == tile);
         tableOverTiles[slot].DestroyTile();
         tableOverTiles.RemoveAt(slot);

@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Data.Wallet;
+using Sorvane.Foundation.Effects;
 using Sorvane.Game.Hud;
 using Sorvane.Game.Stages;
 

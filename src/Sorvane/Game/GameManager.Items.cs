@@ -2,6 +2,7 @@ using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Game.Hud;
 using Sorvane.Game.Items;
+using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Services.Analytics;
 
 namespace Sorvane.Game;
@@ -44,7 +45,7 @@ public partial class GameManager : IItemUseCounter
             return false;
         if (checkCost && LacksCoins(itemType, OptionDataManager.GetItemCost(itemType) + addCost))
         {
-            CoinMainUI.Instance.SetLayer(true);
+            CoinMainUI.Instance.SetLayer(isOverlap: true, isHeartActive: false);
             OpenCoinLack(itemType, CoinMainUI.Instance.HideLayer);
             return false;
         }

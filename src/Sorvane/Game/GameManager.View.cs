@@ -1,3 +1,4 @@
+using Sorvane.Foundation.Fitting;
 using Sorvane.Game.Hud;
 using Sorvane.Game.Tiles;
 
@@ -16,7 +17,7 @@ public partial class GameManager
     static readonly Vec2 margin = (-3, -22);
 
     readonly Node boardPanel = new() { Y = BoardY }, tileLayer = [], reelLayer = [];
-    readonly Node interfacePanel = new() { Anchor = Anchor.Fill };
+    readonly Node interfacePanel = new() { Anchor = Anchor.Fill, Components = [new NotchScreenPanel()] };
     readonly Picture stockTileBoard = new("game/holder") { Anchor = Anchor.Bottom, Y = HolderY };
     readonly Node stockTileParent = new() { X = -tileWidth * 3 - tileSize.X / 2, SortingOrder = OverBoard };
     readonly StockOverRow stockOverRow = new() { Y = 122 };

@@ -5,6 +5,7 @@ using Sorvane.Foundation.Resources;
 using Sorvane.Game.Rules;
 using Sorvane.Game.Stages;
 using Sorvane.Game.Tiles;
+using Sorvane.Lobby.CurrencyBar;
 
 namespace Sorvane.Game;
 
@@ -121,6 +122,8 @@ public partial class GameManager : MonoSingleton<GameManager>
         SetHolderSide(Player.IsTileStockDirUp());
         StartGame();
     }
+
+    protected override void OnDestroy() => core.Abandon();
 
     protected virtual void OnGameStart() { }
 

@@ -1,4 +1,5 @@
 using Sorvane.Data;
+using Sorvane.Data.Shop;
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Records;
 using Sorvane.Game.Tutorials;
@@ -99,7 +100,7 @@ public sealed class GameManager_Normal : GameManager
     void OpenOffers()
     {
         var shop = GetShopData();
-        if (Stage == GetStartPackOpenStage && SpecDataManager.Instance.GetSpecShopProduct((int)StoreProductType.START_PACK) is { } startPack)
+        if (Stage == GetStartPackOpenStage && UserShopData.FindProduct(StoreProductType.START_PACK) is { } startPack)
             shop.SetPackageOpenTime(startPack.id);
 
         var loop = FLASH_SALE_02_LEVEL_LOOP;
@@ -125,17 +126,11 @@ public sealed class GameManager_Normal : GameManager
 
     void OpenPiggyBank()
     {
-        var isFull = GetPiggy().IsMax();
-        if (Player.LastClearStage() < PiggyStartLevel || (isFull && PopupPiggyBankGameClear.isFullPigShow))
-        {
+        if (Player.LastClearStage() < PiggyStartLevel)
             OpenClearPopup();
-            return;
-        }
-
-        PopupPiggyBankGameClear.isFullPigShow |= isFull;
-        PopupManager.Instance.Open(E_Popup.PopupPiggyBankGameClear, OpenClearPopup);
+        else
+            PopupManager.Instance.Open(E_Popup.PopupPiggyBankGameClear, OpenClearPopup);
     }
 
-    void OpenClearPopup() => PopupManager.Open<PopupGameClear>(E_Popup.PopupGameClear)
-        ?.SetReward(Stage, core.rewardCoin, core.hiddenCoin, core.GetAchiveGold(), core.pickGameKey, core.winterPassKey);
+    void OpenClearPopup() => PopupManager.Instance.Open(E_Popup.PopupGameClear);
 }

@@ -1,4 +1,5 @@
 using Sorvane.Data;
+using Sorvane.Lobby.CurrencyBar;
 
 namespace Sorvane.Game;
 

@@ -1,6 +1,7 @@
 using Sorvane.Popups.Hearts;
 using Sorvane.Popups.Options;
 using Sorvane.Popups.Rewards;
+using Sorvane.Popups.Tutorials;
 
 namespace Sorvane.Popups;
 
@@ -11,6 +12,9 @@ public static class PopupList
     {
         [E_Popup.PopupAsk] = Of<PopupAsk>(),
         [E_Popup.PopupNotice] = Of<PopupNotice>(),
+        [E_Popup.PopupTutorial] = Of<PopupTutorial>(),
+        [E_Popup.PopupResponsiveTutorial] = Of<PopupResponsiveTutorial>(),
+        [E_Popup.PopupGoldTutorial] = Of<PopupGoldTutorial>(),
         [E_Popup.PopupHeartPresent] = Of<PopupHeartPresent>(),
         [E_Popup.PopupHeartShop] = Of<PopupHeartShop>(),
         [E_Popup.PopupGameData] = Of<PopupGameData>(),

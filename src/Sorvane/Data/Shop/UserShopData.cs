@@ -83,7 +83,7 @@ public sealed partial class UserShopData
 
     SerializableDateTime? WindowEnd(ShopProductType shopProductType) => packageOpenTime.GetValueOrDefault((int)shopProductType);
 
-    static SpecShopProduct? FindProduct(StoreProductType productType) =>
+    internal static SpecShopProduct? FindProduct(StoreProductType productType) =>
         SpecDataManager.specData.specShopProduct.FirstOrDefault(product => product.product_name == productType);
 
     static SpecShopProduct? FindProduct(int productId, string complaint = "Not Exist Product: ")

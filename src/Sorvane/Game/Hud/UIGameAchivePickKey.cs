@@ -1,3 +1,5 @@
+using Sorvane.Foundation.Effects;
+
 namespace Sorvane.Game.Hud;
 
 /// <summary>The keys of an event found under hidden tiles. Its number follows as each key lands.</summary>

@@ -5,11 +5,7 @@ namespace Sorvane.Game.Tiles;
 /// <summary>A tile set aside in the row above the holder. A tap takes it back.</summary>
 public sealed class GameStockOverTile : TileView, IClickHandler, IPressHandler
 {
-    public GameStockOverTile()
-    {
-        CatchesPointer = true;
-        Add(new ClickSound());
-    }
+    public GameStockOverTile() => CatchesPointer = true;
 
     public StockedTileData tileData { get; private set; }
 
