@@ -23,6 +23,10 @@ public sealed partial class UserShopData
         return (offer ?? SpecDataManager.specData.specOffer.FirstOrDefault())?.ShopId ?? -1;
     }
 
+    /// <summary>The product of the special offer that follows a chapter; null when the table has no such row.</summary>
+    public StoreProductType? GetSpecialProduct() =>
+        SpecDataManager.Instance.GetSpecShopProduct(GetSpecialOffetId(OfferType.Normal))?.product_name;
+
     /// <summary>Opens the next flash sale.</summary>
     public void SetDoorBusterOpenTime()
     {

@@ -21,7 +21,7 @@ public sealed class PackCard : ProductPanel
         items = [coins, .. Enumerable.Range(0, 4).Select(_ => new ProductInItem(MathF.Round(lineWidth * 0.82f)))];
         buttonPurchase.Sized(260, 108).At(Anchor.BottomRight, -154, 74);
 
-        Add(new Box(BoxStyle.Card with { Radius = 46, Shadow = 10 }) { Anchor = Anchor.Fill });
+        Add(ProductColors.CardFrame());
         Add(face = new Box(BoxStyle.Well)
         {
             Margin = new Insets(Border, Border, Border, Footer),

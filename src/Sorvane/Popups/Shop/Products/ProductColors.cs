@@ -25,6 +25,11 @@ static class ProductColors
         _ => Palette.Sky,
     };
 
+    public static Box CardFrame() => new(BoxStyle.Card with { Radius = 46, Shadow = 10 }) { Anchor = Anchor.Fill };
+
+    /// <summary>The coloured part of a card, above the room for its button.</summary>
+    public static Box CardFace(Color color, float footer = 136) => new(Face(color)) { Margin = new Insets(14, 14, 14, footer) };
+
     public static BoxStyle Face(Color color, float radius = 34) =>
         new(color.Lighter(0.45f), radius) { FillBottom = color, Outline = color.Darker(0.25f), OutlineWidth = 3 };
 }

@@ -1,0 +1,48 @@
+using Sorvane.Foundation.Widgets;
+using Sorvane.Popups.Shop.Products;
+using Sorvane.Services.Network;
+
+namespace Sorvane.Popups.Shop.Page;
+
+/// <summary>Something that the shop gives away now and then. A countdown stands in for its button in between.</summary>
+public abstract class FreeCard : Node
+{
+    readonly TimerText timer = TimerText.Pill(300, 70);
+
+    protected FreeCard(float width, string titleKey, ActionButton button)
+    {
+        Size = (width, 430);
+        button.Clicked += OnClick;
+        Children =
+        [
+            ProductColors.CardFrame(),
+            ProductColors.CardFace(Palette.Confirm),
+            new Picture("effects/rays") { Size = 250, Color = Color.White.WithAlpha(0.7f) }.At(-84, 34),
+            icon = new Picture { Size = 190 }.At(-84, 30),
+            count = new Label(TextStyle.Amount with { Size = 68 }) { Size = (190, 100), Wraps = false }.At(118, 26),
+            new LocalizingText(titleKey, TextStyle.On(Palette.Confirm, 44)) { Size = (width - 70, 60), Wraps = false }.At(Anchor.Top, 0, -54),
+            this.button = button.Sized(width - 110, 108).At(Anchor.Bottom, 0, 74),
+            timer.At(Anchor.Bottom, 10, 76),
+        ];
+    }
+
+    protected Picture icon { get; }
+    protected Label count { get; }
+    protected ActionButton button { get; }
+
+    protected override void OnEnable() => Refresh();
+
+    protected abstract void OnClick();
+
+    protected abstract void Refresh();
+
+    /// <summary>Shows the countdown or, when the time has come, the button. True while it is the countdown.</summary>
+    protected bool WaitFor(DateTime readyTime)
+    {
+        timer.Active = NetworkManager.IsRemainTime(readyTime);
+        button.Active = !timer.Active;
+        if (timer.Active)
+            timer.SetTimer(readyTime, Refresh);
+        return timer.Active;
+    }
+}

@@ -1,0 +1,24 @@
+using Sorvane.Data.Tables;
+using Sorvane.Popups.Shop.Products;
+
+namespace Sorvane.Popups.Shop.Page;
+
+/// <summary>A product of one reward, such as a heap of coins: picture, amount, price.</summary>
+public sealed class ItemCard : ProductPanel
+{
+    public ItemCard(StoreProductType productType, float width, Color color)
+        : base(productType)
+    {
+        Size = (width, 450);
+        items = [InlineItem(66).At(Anchor.Bottom, 0, 184)];
+        Children =
+        [
+            ProductColors.CardFrame(),
+            ProductColors.CardFace(color),
+            new Picture("effects/rays") { Size = 280, Color = Color.White.WithAlpha(0.8f) }.At(Anchor.Top, 0, -156),
+            productIcon = new Picture { Size = 220 }.At(Anchor.Top, 0, -134),
+            items[0],
+            buttonPurchase.Sized(Math.Min(width - 50, 368), 108).At(Anchor.Bottom, 0, 74),
+        ];
+    }
+}
