@@ -8,7 +8,7 @@ public sealed class PageFrame : Node
 
     const float HeaderHeight = 290;
 
-    public PageFrame(LobbyTapType page, string titleKey)
+    public PageFrame(LobbyTapType page, string titleKey, bool hasTabBar = true)
     {
         var (awning, color) = page switch
         {
@@ -21,7 +21,7 @@ public sealed class PageFrame : Node
         Anchor = Anchor.Fill;
         ClipsChildren = true;
         base.Add(new Backdrop("lobby/wallpaper"));
-        base.Add(Body = new Node { Margin = new Insets(Top: HeaderHeight, Bottom: LobbyTabBar.BarHeight) });
+        base.Add(Body = new Node { Margin = new Insets(Top: HeaderHeight, Bottom: hasTabBar ? LobbyTabBar.BarHeight : 0) });
         base.Add(new Picture(awning) { Dock = Anchor.Top });
         base.Add(new LocalizingText(titleKey, TextStyle.On(color, 72)) { Anchor = Anchor.Top, Y = -218, Size = (520, 92) });
     }

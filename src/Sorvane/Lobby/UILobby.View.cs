@@ -1,6 +1,7 @@
 using Sorvane.Foundation.Scrolling;
 using Sorvane.Foundation.Widgets;
 using Sorvane.Lobby.Home;
+using Sorvane.Popups.Shop.Page;
 
 namespace Sorvane.Lobby;
 
@@ -16,7 +17,7 @@ public sealed partial class UILobby
     {
         contents =
         [
-            new UILobbyContent { new PageFrame(LobbyTapType.Shop, "Lobby_Tab_Shop") },
+            new UILobbyContent { new PageFrame(LobbyTapType.Shop, "Lobby_Tab_Shop") { new ShopShelves() } },
 
             new UILobbyContent { new PageFrame(LobbyTapType.ChapterSelect, "Lobby_Tab_Chapters") },
 

@@ -1,7 +1,12 @@
 using Sorvane.Popups.Hearts;
 using Sorvane.Popups.Options;
+using Sorvane.Popups.PiggyBank;
 using Sorvane.Popups.Rewards;
+using Sorvane.Popups.Shop.Offers;
+using Sorvane.Popups.Shop.Page;
+using Sorvane.Popups.SmallGift;
 using Sorvane.Popups.Tutorials;
+using Sorvane.Popups.WinStreak;
 
 namespace Sorvane.Popups;
 
@@ -12,6 +17,18 @@ public static class PopupList
     {
         [E_Popup.PopupAsk] = Of<PopupAsk>(),
         [E_Popup.PopupNotice] = Of<PopupNotice>(),
+        [E_Popup.PopupShop] = Of<PopupShop>(),
+        [E_Popup.PopupShopSpecialPack] = Of<PopupShopSpecialPack>(),
+        [E_Popup.PopupShopStartPack] = Of<PopupShopStartPack>(),
+        [E_Popup.PopupShopCheerUpPack] = Of<PopupShopCheerUpPack>(),
+        [E_Popup.PopupFlashPack01] = new Template<PopupFlashPack>(() => new(isStep2: false)),
+        [E_Popup.PopupFlashPack02] = new Template<PopupFlashPack>(() => new(isStep2: true)),
+        [E_Popup.PopupAdRemove] = Of<PopupAdRemove>(),
+        [E_Popup.PopupCoinLackReward] = Of<PopupCoinLackReward>(),
+        [E_Popup.PopupPiggyBankGameClear] = Of<PopupPiggyBankGameClear>(),
+        [E_Popup.PopupShopPiggyBank] = Of<PopupPiggyBank>(),
+        [E_Popup.PopupSerialClear] = Of<PopupSerailClear>(),
+        [E_Popup.PopupZibbyGift] = Of<PopupZibbyGift>(),
         [E_Popup.PopupTutorial] = Of<PopupTutorial>(),
         [E_Popup.PopupResponsiveTutorial] = Of<PopupResponsiveTutorial>(),
         [E_Popup.PopupGoldTutorial] = Of<PopupGoldTutorial>(),

@@ -1,6 +1,8 @@
+using Sorvane.Data;
 using Sorvane.Data.Tables;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Popups.Rewards;
+using Sorvane.Popups.Shop;
 using Sorvane.Popups.Shop.Products;
 
 namespace Sorvane.Tools.Driving;
@@ -28,6 +30,13 @@ public static class ShopDriving
     public static TestGame ConfirmPurchase(this TestGame game) => AnswerStore(game, "Store_Sheet_Confirm");
 
     public static TestGame CancelPurchase(this TestGame game) => AnswerStore(game, "Store_Sheet_Cancel");
+
+    /// <summary>Opens the window of a time-limited product, without the progress that leads to it.</summary>
+    public static TestGame OpenOffer(this TestGame game, StoreProductType product)
+    {
+        PlayerDataManager.GetShopData().SetPackageOpenTime(IAPManager.Instance.GetStoreProduct(product)!.id);
+        return game;
+    }
 
     /// <summary>Brings something in a long list to the middle of the list, and taps it.</summary>
     public static TestGame ScrollAndTap(this TestGame game, Node node)

@@ -1,4 +1,6 @@
 using Sorvane.Data;
+using Sorvane.Popups.PiggyBank;
+using Sorvane.Popups.Shop.Buttons;
 using EventType = Sorvane.Data.PlayerDataManager.EventType;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
@@ -12,17 +14,23 @@ public sealed class LobbyButtonManager : Node
     readonly ButtonGoldTournamentPack tournamentPackButton = new();
     readonly ButtonPickGame buttonPick = new();
     readonly ButtonPickGamePack buttonPickPack = new();
+    readonly UISpecialPackButton specialPackButton = new();
     readonly FeatureButton[] events, offers;
 
     public LobbyButtonManager(Node left, Node right)
     {
         events = [buttonBrisel, buttonWinterPass, tournamentButton, buttonPick, new ButtonSerialClear(), new ButtonZibbyGift()];
-        offers = [tournamentPackButton, buttonPickPack, new ButtonBuyAdRemove()];
+        offers =
+        [
+            new UIPiggBankButton(), new UIStartPackButton(), specialPackButton, new UIDoorPackButton(),
+            tournamentPackButton, buttonPickPack, new ButtonBuyAdRemove(),
+        ];
         Array.ForEach(events, left.Add);
         Array.ForEach(offers, right.Add);
 
         Add(new DataListener(buttonBrisel.Refresh, EventType.BriselPass_Refresh));
         Add(new DataListener(buttonWinterPass.Refresh, EventType.BriselPass_Refresh));
+        Add(new DataListener(specialPackButton.Refresh, EventType.OpenSpecialPack));
         Add(new DataListener(tournamentPackButton.Refresh, EventType.OpenGoldTournamentPack));
         Add(new DataListener(tournamentButton.Refresh, EventType.LoadGoldTournament));
         Add(new DataListener(buttonPick.Refresh, EventType.RefreshPickGame));

@@ -22,7 +22,7 @@ public sealed class IAPProductActive : Column
 
     public void Refresh() => Active = CanActive();
 
-    protected internal override void OnStart() => Refresh();
+    protected override void OnStart() => Refresh();
 
     bool CanActive()
     {
