@@ -1,8 +1,10 @@
 using Sorvane.Data;
 using Sorvane.Data.Wallet;
 using Sorvane.Foundation.Effects;
+using Sorvane.Foundation.Resources;
 using Sorvane.Game;
 using Sorvane.Game.Stages;
+using Sorvane.Lobby;
 using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Popups.Rewards;
 
@@ -46,7 +48,15 @@ sealed class GameScreens : IGameScreens
 
     public void FlyHeart(Vec2 screenPos) => CoinMainUI.Instance.GainUnlimitHeartEffect(screenPos);
 
-    public void FlyRankPoints(int amount, Vec2 screenPos) { }
+    public void FlyRankPoints(int amount, Vec2 screenPos)
+    {
+        if (!UILobby.IsExist)
+            return;
+        var rankingTab = UILobby.Instance.GetContentTapScreenPos(LobbyTapType.Ranking);
+        ScreenObjectEffect.Instance.OnSpriteEffect(
+            ResourceManager.Instance.rankPointIcon, amount, arriveEvent: null, screenPos, rankingTab,
+            duration: 0.5f, spawnRange: 100, spawnDelay: 0.05f, size: 1, delay: 0.3f);
+    }
 
     public void SetMusicOn(bool isOn) => SoundManager.Instance.SetBGMOn(isOn);
 
@@ -58,6 +68,7 @@ sealed class GameScreens : IGameScreens
 
     public void RestartLobby()
     {
+        UILobby.lobbyCount = 0;
         SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
     }
 }

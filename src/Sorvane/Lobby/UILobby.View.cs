@@ -1,5 +1,6 @@
 using Sorvane.Foundation.Scrolling;
 using Sorvane.Foundation.Widgets;
+using Sorvane.Lobby.Chapters;
 using Sorvane.Lobby.Home;
 using Sorvane.Popups.Shop.Page;
 
@@ -8,10 +9,12 @@ namespace Sorvane.Lobby;
 public sealed partial class UILobby
 {
     UILobbyContent[] contents = null!;
+    UILobbyChapterSelect chapterList = null!;
     UILobbyHome home = null!;
     MoveScrollRect scrollRect = null!;
     RadioGroup contentTaps = null!;
     Node[] uiGroups = null!;
+    ChunkyButton chapterViewCloseBtn = null!, chapterChangeProbBtn = null!;
 
     void Build()
     {
@@ -19,7 +22,7 @@ public sealed partial class UILobby
         [
             new UILobbyContent { new PageFrame(LobbyTapType.Shop, "Lobby_Tab_Shop") { new ShopShelves() } },
 
-            new UILobbyContent { new PageFrame(LobbyTapType.ChapterSelect, "Lobby_Tab_Chapters") },
+            chapterList = new UILobbyChapterSelect(),
 
             home = new UILobbyHome(),
 
@@ -33,6 +36,11 @@ public sealed partial class UILobby
         Add(home.sceneParent);
         Add(scrollRect = Pager(contents));
         Add(tabBar);
+        Add(new Row(Gap.Normal)
+        {
+            (chapterViewCloseBtn = new RoundButton("ui/back", Palette.Coral, 140) { Active = false }),
+            (chapterChangeProbBtn = new ActionButton("Popup_Collect_Change_Title", Palette.Sky, "icons/brush") { Width = 600, Active = false }),
+        }.At(Anchor.Bottom, y: 150));
         contentTaps = tabBar.Tabs;
         uiGroups = [scrollRect, tabBar];
     }

@@ -1,4 +1,6 @@
+using Sorvane.Foundation.Effects;
 using Sorvane.Foundation.Widgets;
+using Sorvane.Lobby.CurrencyBar;
 
 namespace Sorvane.Lobby;
 
@@ -36,26 +38,35 @@ public sealed partial class UILobby : MonoSingleton<UILobby>
     {
         SetRaycaster(isActive);
         SetFadeUI(isActive);
+        if (isActive)
+            CoinMainUI.Instance.SetLayer(isOverlap: true, isHeartActive: true);
+        else
+            CoinMainUI.Instance.HideLayer();
     }
 
     public void SetRaycaster(bool isActive) => InputEnabled = isActive;
 
-    public Vec2 GetContentTapScreenPos(LobbyTapType page) => GetTab(page)?.WorldPosition ?? Vec2.Zero;
+    public Vec2 GetContentTapScreenPos(LobbyTapType page) => GetTab(page)?.WorldPosition ?? ScreenObjectEffect.ScreenCenter;
 
     public RadioButton? GetTab(LobbyTapType page) => contentTaps.GetRadioButton((int)page);
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        CoinMainUI.Instance.SetOptionBtn(true);
         contentTaps.OnButtonEvent += SetSelectContent;
         scrollRect.SetMoveEvent(DragStart, MoveStart, ScrollMoveEnd);
+        chapterViewCloseBtn.Clicked += OnClickStopChapterView;
+        chapterChangeProbBtn.Clicked += OnClickChangeProbBtn;
         SoundManager.Instance.PlayBGM(E_BGM.bgm_1);
     }
 
     protected override void OnStart()
     {
+        CoinMainUI.Instance.Refresh();
         Delay(0.1f, () => contentTaps.SetSelectState(scrollRect.nowFocusIndex));
         scrollRect.SetImmediateSelect((int)LobbyTapType.Home);
+        RunOpening();
     }
 
     void SetSelectContent(int contentIndex)
@@ -77,6 +88,9 @@ public sealed partial class UILobby : MonoSingleton<UILobby>
 
     void ScrollMoveEnd(int id) => OnContent(id, isShow: true);
 
+    /// <summary>Hands out a page, and hides the others.</summary>
+    UILobbyContent? GetLobbyTap(LobbyTapType page) => OnContent((int)page, isShow: false);
+
     UILobbyContent? OnContent(int contentIndex, bool isShow)
     {
         if (contents.ElementAtOrDefault(contentIndex) is not { } content)
@@ -92,6 +106,7 @@ public sealed partial class UILobby : MonoSingleton<UILobby>
 
     void SetFadeUI(bool isActive)
     {
+        home.KeepsScene = !isActive;
         foreach (var group in uiGroups)
         {
             group.KillTweens();

@@ -1,6 +1,7 @@
 using Sorvane.Popups.Hearts;
 using Sorvane.Popups.Options;
 using Sorvane.Popups.PiggyBank;
+using Sorvane.Popups.Collection;
 using Sorvane.Popups.Rewards;
 using Sorvane.Popups.Shop.Offers;
 using Sorvane.Popups.Shop.Page;
@@ -15,6 +16,13 @@ public static class PopupList
 {
     static readonly Dictionary<E_Popup, Template> dicPopupList = new()
     {
+        [E_Popup.PopupAchiveCollect] = Of<PopupAchiveCollect>(),
+        [E_Popup.PopupChapterClear] = Of<PopupChapterClear>(),
+        [E_Popup.PopupCollectChange] = Of<PopupCollectChange>(),
+        [E_Popup.PopupCollectColorSelect] = Of<PopupCollectColorSelect>(),
+        [E_Popup.PopupCollectLack] = Of<PopupCollectLack>(),
+        [E_Popup.PopupCollectShop] = Of<PopupCollectShop>(),
+        [E_Popup.PopupDownloadBundle] = Of<PopupDownloadBundle>(),
         [E_Popup.PopupAsk] = Of<PopupAsk>(),
         [E_Popup.PopupNotice] = Of<PopupNotice>(),
         [E_Popup.PopupShop] = Of<PopupShop>(),

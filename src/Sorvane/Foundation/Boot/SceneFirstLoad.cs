@@ -2,9 +2,10 @@ using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
-using Sorvane.Popups.Shop;
 using Sorvane.Foundation.Resources;
+using Sorvane.Lobby;
 using Sorvane.Lobby.CurrencyBar;
+using Sorvane.Popups.Shop;
 using Sorvane.Services.Adverts;
 using Sorvane.Services.Analytics;
 using Sorvane.Services.Cloud;
@@ -127,6 +128,8 @@ public sealed partial class SceneFirstLoad : SceneClass
         ResourceManager.Instance.AlreadyLoadChapterResource();
         if (Player.IsFirstPlay() && !opensEditor)
         {
+            // A new player comes to the lobby from a stage, so that visit is not the greeting of a start.
+            UILobby.lobbyCount++;
             AppEventManager.Instance.SendAppEventInitialLanchFunnel(InitialLaunchFunnelSteps.Level_01);
             AdNetworkManager.Instance.InitAds();
             Delay(1, MoveFirstLevel);

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Sorvane.Lobby.Home;
 
 namespace Sorvane.Foundation.Resources;
 
@@ -23,6 +24,8 @@ public sealed partial class ChapterResourceScript
     public IReadOnlyList<ChapterProp> props { get; }
 
     public IReadOnlyList<Sprite> icons { get; }
+
+    public ChapterScene GetSceneObject(Node parent) => parent.Attach(new ChapterScene(this));
 
     public Sprite? GetIcon(int index) => icons.ElementAtOrDefault(index);
 

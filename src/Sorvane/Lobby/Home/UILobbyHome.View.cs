@@ -4,10 +4,10 @@ namespace Sorvane.Lobby.Home;
 
 public sealed partial class UILobbyHome
 {
-    const float ColumnWidth = 170, ColumnTop = -200, ActionRowY = LobbyTabBar.BarHeight + 150;
+    const float ColumnWidth = 170, ColumnTop = -200, ActionRowY = LobbyTabBar.BarHeight + 150, BesidePlayX = 404;
 
     /// <summary>Lies behind the pages, so that the picture stays when they slide or fade.</summary>
-    public Node sceneParent { get; } = new() { Anchor = Anchor.Fill, Children = [new Backdrop("skins/1/background")] };
+    public Node sceneParent { get; } = new Box(Palette.Sand) { Anchor = Anchor.Fill };
 
     void Build()
     {
@@ -22,6 +22,15 @@ public sealed partial class UILobbyHome
         Add(playPlace);
         Add(new LobbyButtonManager(leftButtons, rightButtons));
         playPlace.Add(new ButtonPlayGame { isQuickPlay = true });
+        Add(DecorateButton().At(Anchor.Bottom, -BesidePlayX, ActionRowY));
+        Add(new HarvestBtn().At(Anchor.Bottom, BesidePlayX, ActionRowY));
+    }
+
+    static HomeButton DecorateButton()
+    {
+        var button = new HomeButton("icons/hammer", Palette.Pumpkin) { new ButtonCollectShop(), new UICollectAlram { Y = 122 } };
+        button.Caption.Add(new LocalizingText("Lobby_Home_Decorate", TextStyle.On(Palette.Pumpkin, 38)) { Anchor = Anchor.Fill, Wraps = false });
+        return button;
     }
 
     static Column SideColumn(Anchor corner, float x) => new(Gap.Tight) { Dock = corner, Width = ColumnWidth, Position = (x, ColumnTop) };

@@ -1,0 +1,11 @@
+namespace Sorvane.Popups.Collection;
+
+/// <summary>Shows the coins that came with a prop.</summary>
+public sealed class PopupAchiveCollect : Popup
+{
+    readonly Label rewardCount = new(TextStyle.Banner);
+
+    public void SetReward(int count) => rewardCount.Text = $"{count}";
+
+    protected override Node Build() => new Dialog("Reward_Coin", DialogLook.Reward) { new Spotlight("shop/coins_1"), rewardCount };
+}
