@@ -43,6 +43,7 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     /// <summary>Thrown by a prop when it takes its place.</summary>
     public readonly ParticleStyle collectInstallEff = new("effects/sparkle", "effects/star", "effects/petal", "effects/leaf")
     {
+        Colors = [Color.White, Palette.Gold, Palette.Gold.Lighter(0.5f), Palette.Coral.Lighter(0.4f)],
         Burst = 28,
         Life = (0.6f, 1),
         Size = (44, 88),

@@ -11,8 +11,8 @@ public sealed class ChapterObject : Node
     {
         Colors = [Palette.Ivory.WithAlpha(0.85f)],
         Burst = 14,
-        Size = (70, 130),
-        Speed = (120, 380),
+        Size = (60, 110),
+        Speed = (200, 520),
         Direction = (-10, 190),
         Spin = 60,
         EndScale = 1.2f,
@@ -26,8 +26,8 @@ public sealed class ChapterObject : Node
         (this.collectId, Layer, Position, Size, Active) = (collectId, prop.Layer, prop.Position, prop.Variants[0].Size, false);
         var foot = Anchor.At(0.5f, FootHeight);
         Add(glow = new Picture("effects/glow") { Size = Math.Max(Width, Height) * 1.7f, Color = Palette.Gold.Lighter(0.7f), Alpha = 0 });
-        Add(collectImg = new Picture(prop.Variants[0]) { Dock = foot });
         Add(eff = new ParticleEffect(dust) { Anchor = foot, Size = (Width * 0.8f, 0) });
+        Add(collectImg = new Picture(prop.Variants[0]) { Dock = foot });
     }
 
     /// <summary>Its number in the picture, from 1, which is the order of its row in the table.</summary>

@@ -4,7 +4,7 @@ namespace Sorvane.Lobby.Home;
 
 public sealed partial class UILobbyHome
 {
-    const float ColumnWidth = 170, ColumnTop = -200, ActionRowY = LobbyTabBar.BarHeight + 150, BesidePlayX = 404;
+    const float ColumnWidth = 170, ColumnTop = -200, ActionRowY = LobbyTabBar.BarHeight + 138, BesidePlayX = 404;
 
     /// <summary>Lies behind the pages, so that the picture stays when they slide or fade.</summary>
     public Node sceneParent { get; } = new Box(Palette.Sand) { Anchor = Anchor.Fill };
