@@ -3,6 +3,7 @@ using Sorvane.Data.Shop;
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Records;
 using Sorvane.Game.Tutorials;
+using Sorvane.Popups.Result;
 using Sorvane.Popups.Tutorials;
 using Sorvane.Services.Analytics;
 using Sorvane.Services.Phone;
@@ -132,5 +133,6 @@ public sealed class GameManager_Normal : GameManager
             PopupManager.Instance.Open(E_Popup.PopupPiggyBankGameClear, OpenClearPopup);
     }
 
-    void OpenClearPopup() => PopupManager.Instance.Open(E_Popup.PopupGameClear);
+    void OpenClearPopup() => PopupManager.Open<PopupGameClear>(E_Popup.PopupGameClear)
+        ?.SetReward(Stage, core.rewardCoin, core.hiddenCoin, core.GetAchiveGold(), core.pickGameKey, core.winterPassKey);
 }

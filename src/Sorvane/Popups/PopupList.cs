@@ -1,7 +1,9 @@
+using Sorvane.Popups.GameOver;
 using Sorvane.Popups.Hearts;
 using Sorvane.Popups.Options;
 using Sorvane.Popups.PiggyBank;
 using Sorvane.Popups.Collection;
+using Sorvane.Popups.Result;
 using Sorvane.Popups.Rewards;
 using Sorvane.Popups.Shop.Offers;
 using Sorvane.Popups.Shop.Page;
@@ -40,6 +42,12 @@ public static class PopupList
         [E_Popup.PopupTutorial] = Of<PopupTutorial>(),
         [E_Popup.PopupResponsiveTutorial] = Of<PopupResponsiveTutorial>(),
         [E_Popup.PopupGoldTutorial] = Of<PopupGoldTutorial>(),
+        [E_Popup.PopupGameClear] = Of<PopupGameClear>(),
+        [E_Popup.PopupGamePause] = Of<PopupGamePause>(),
+        [E_Popup.PopupGameOver] = Of<PopupGameOver>(),
+        [E_Popup.PopupGiveUp] = Of<PopupGiveUp>(),
+        [E_Popup.PopupInGameExit] = Of<PopupInGameExit>(),
+        [E_Popup.PopupRestart] = Of<PopupRestart>(),
         [E_Popup.PopupHeartPresent] = Of<PopupHeartPresent>(),
         [E_Popup.PopupHeartShop] = Of<PopupHeartShop>(),
         [E_Popup.PopupGameData] = Of<PopupGameData>(),

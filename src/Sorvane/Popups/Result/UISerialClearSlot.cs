@@ -22,7 +22,7 @@ public sealed class UISerialClearSlot : Box
             flagObj = new Picture("result/flag") { Position = (20, 72), Size = 84, Active = false },
             onImage = new Box(BoxStyle.Tag(Palette.Pumpkin)) { Size = 80, Active = false },
             countTxt = new Label(TextStyle.SmallAmount with { Size = 42 }),
-            redDot = new Box(BoxStyle.Tag(Palette.Coral)) { Position = (32, 28), Size = 34, Active = false },
+            redDot = new RedDot(40) { Position = (32, 28) },
             eff = new ParticleEffect(ParticleStyle.Sparkles),
         ];
         if (present != null)

@@ -1,0 +1,30 @@
+using Sorvane.Popups.PiggyBank;
+using Sorvane.Popups.Result;
+
+namespace Sorvane.Popups.GameOver;
+
+public sealed partial class PopupGameOver
+{
+    Button giveUpBtn = null!, adReviveBtn = null!, coinReviveBtn = null!;
+    Node piggyObj = null!, streakPanel = null!;
+
+    protected override Node Build() => new Dialog("Popup_GameOver_Title", DialogLook.Hearts, closable: false)
+    {
+        new Node
+        {
+            Size = (Dialog.ContentWidth, 340),
+            Children =
+            [
+                new Spotlight("icons/stockover", 300) { X = 130 },
+                new Picture("mascot/brisel_think") { Size = 340, X = -170 },
+            ],
+        },
+        new Paragraph("Popup_GameOver_Desc"),
+        (streakPanel = new GiveUpSerialClear { Active = false }),
+        (coinReviveBtn = new ReviveButton()),
+        (adReviveBtn = new ActionButton("Popup_GameOver_Ad", Palette.Sky, "ui/video") { Size = (700, 140) }),
+        (giveUpBtn = new ActionButton("Popup_GiveUp_Button", Palette.Coral) { Size = (440, 120) }),
+    }
+    .With(piggyObj = new UIPiggy { Active = false, Children = [new UIPiggBankButton()] }.At(Anchor.BottomRight, -90, 90))
+    .At(0, -70);
+}

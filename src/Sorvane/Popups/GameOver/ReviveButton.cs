@@ -1,0 +1,43 @@
+using Sorvane.Data;
+using Sorvane.Game;
+
+namespace Sorvane.Popups.GameOver;
+
+/// <summary>The button that plays a lost stage on. It shows what that takes: nothing the first time, then an item, then coins.</summary>
+public sealed class ReviveButton : ChunkyButton
+{
+    readonly Node itemInfoObj, itemFreeObj, reviveCostObj;
+    readonly Label itemCountTxt, reviveCoinPrice;
+
+    public ReviveButton()
+        : base(Palette.Confirm)
+    {
+        Size = (700, 160);
+        var cost = new Box(BoxStyle.WellOf(Palette.Confirm.Darker(0.3f))) { Size = (270, 104) }.At(Anchor.Right, -160);
+        cost.Add(itemInfoObj = new Row(Gap.Tight)
+        {
+            new Picture("icons/stockover") { Size = 88 },
+            (itemCountTxt = new Label(TextStyle.Amount)),
+            (itemFreeObj = new LocalizingText("Item_Free", TextStyle.Amount with { Size = 46 }) { MaxWidth = 150, Wraps = false }),
+        });
+        cost.Add(reviveCostObj = new Row(Gap.Tight) { new Picture("icons/coin") { Size = 80 }, (reviveCoinPrice = new Label(TextStyle.Amount)) });
+        Face.Add(new LocalizingText("Popup_Play_On", TextStyle.On(Palette.Confirm, 60)) { Margin = new Insets(Left: 30, Right: 315), Wraps = false });
+        Face.Add(cost);
+        Add(new DataListener(Refresh, PlayerDataManager.EventType.Item_Count_Change));
+    }
+
+    public static bool IsFreeRevive => PlayerDataManager.Instance.GetItemUseCount(GameItemType.STOCKOVER) == 0;
+
+    public static int ItemCount => PlayerDataManager.Instance.GetItemCount(GameItemType.STOCKOVER);
+
+    protected override void OnEnable() => Refresh();
+
+    void Refresh()
+    {
+        itemInfoObj.Active = IsFreeRevive || ItemCount > 0;
+        reviveCostObj.Active = !itemInfoObj.Active;
+        (itemFreeObj.Active, itemCountTxt.Active) = (IsFreeRevive, !IsFreeRevive);
+        itemCountTxt.Text = $"{ItemCount}";
+        reviveCoinPrice.Text = $"{GameManager.Instance.GetReviveCoinCost}";
+    }
+}
