@@ -16,6 +16,9 @@ public static class BoxStyles
         /// <summary>A dark, see-through pill under a counter or a countdown.</summary>
         public static BoxStyle Pill => new(Palette.Cocoa.WithAlpha(0.72f), Round);
 
+        /// <summary>The pill where it lies across the edge of a frame, which must not show through.</summary>
+        public static BoxStyle SolidPill => new(Palette.Cocoa, Round) { Outline = Palette.Cream, OutlineWidth = 4, Shadow = 6 };
+
         public static BoxStyle CardOf(Color face, Color edge) => new(face, 34)
         {
             FillBottom = Color.Lerp(face, edge, 0.14f),

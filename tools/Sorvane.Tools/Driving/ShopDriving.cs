@@ -14,7 +14,7 @@ public static class ShopDriving
     public static TestGame Buy(this TestGame game, StoreProductType product)
     {
         game.TapPrice(product).ConfirmPurchase().WaitFor<PopupRewardGet>();
-        return game.WaitUntil(() => game.Back().Wait(0.3f).TopPopup is not PopupRewardGet, "the reward popup to close");
+        return game.TapText("Popup_Confirm").Wait(0.3f);
     }
 
     /// <summary>Scrolls to the product's panel, if it is in a list, and taps its price.</summary>

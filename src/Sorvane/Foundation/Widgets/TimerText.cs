@@ -13,10 +13,10 @@ public class TimerText : Node
     public Label timerTxt { get; }
 
     /// <summary>The usual look: a dark pill with a clock at its left end.</summary>
-    public static TimerText Pill(float width = 300, float height = 60)
+    public static TimerText Pill(float width = 300, float height = 60, BoxStyle? style = null)
     {
         var timer = new TimerText(new TextStyle(height * 0.58f, Color.White)) { Size = (width, height) };
-        timer.Attach(new Box(BoxStyle.Pill) { Anchor = Anchor.Fill }).SiblingIndex = 0;
+        timer.Attach(new Box(style ?? BoxStyle.Pill) { Anchor = Anchor.Fill }).SiblingIndex = 0;
         timer.Add(new Picture("icons/clock") { Anchor = Anchor.Left, Size = height * 1.2f, X = height * 0.3f });
         timer.timerTxt.Margin = new Insets(Left: height * 0.95f, Right: height * 0.3f);
         return timer;

@@ -18,7 +18,7 @@ public sealed partial class PopupPiggyBank
             new Picture("shop/scenery_piggy")
             {
                 (pig = new PiggyFigure(530) { Position = (6, -200) }),
-                (sparkles = new ParticleEffect(ParticleStyle.Sparkles with { Rate = 7, Duration = 4, Speed = (400, 900) })),
+                (sparkles = new ParticleEffect(ShopLooks.Twinkle)),
             },
             new Box(BoxStyle.Well)
             {

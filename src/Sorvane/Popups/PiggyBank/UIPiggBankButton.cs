@@ -9,7 +9,7 @@ namespace Sorvane.Popups.PiggyBank;
 public sealed class UIPiggBankButton : FeatureButton
 {
     public UIPiggBankButton()
-        : base("icons/piggy", ProductColors.Rose) => Add(new DataListener(Refresh, PlayerDataManager.EventType.BuyIAP));
+        : base("icons/piggy", ProductLooks.Rose) => Add(new DataListener(Refresh, PlayerDataManager.EventType.BuyIAP));
 
     /// <summary>It shows only while the bank is full.</summary>
     public bool isFullActive { get; init; }

@@ -8,7 +8,7 @@ public sealed partial class PopupZibbyGift
     readonly ZibbyGiftSlotBase[] giftSlots =
         [new ZibbyGiftSlot(), new ZibbyGiftSlot(), new ZibbyGiftProductSlot(), new ZibbyGiftSlot(), new ZibbyGiftSlot()];
 
-    readonly TimerText progressTimeText = TimerText.Pill(340, 72);
+    readonly TimerText progressTimeText = TimerText.Pill(340, 76, BoxStyle.SolidPill);
     Node zibby = null!, ladder = null!, completeObj = null!, lockObj = null!;
     ParticleEffect receiveEff = null!;
 

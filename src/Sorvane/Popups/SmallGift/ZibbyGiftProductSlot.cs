@@ -15,7 +15,7 @@ public sealed class ZibbyGiftProductSlot : ZibbyGiftSlotBase
     {
         (product.Instead, product.Completion) = (OnClickReceive, BuySuccess);
         Add(product);
-        AddMarks(lockPosition: (322, -18));
+        AddMarks(lockPosition: (76, -62));
     }
 
     public override Button receiveBtn => product.buttonPurchase;

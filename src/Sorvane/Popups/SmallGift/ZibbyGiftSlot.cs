@@ -15,7 +15,7 @@ public sealed class ZibbyGiftSlot : ZibbyGiftSlotBase
         receiveBtn.Clicked += OnClickReceive;
         Add(new Node { new Picture("effects/rays") { Size = 210, Color = Palette.Gold.WithAlpha(0.7f) }, item }.At(-130, 4));
         Add(receiveBtn.At(206, 2));
-        AddMarks(lockPosition: (322, 52));
+        AddMarks(lockPosition: (76, 8));
     }
 
     public override Button receiveBtn { get; } = new ActionButton("Item_Free", Palette.Confirm) { Size = (270, 120) };

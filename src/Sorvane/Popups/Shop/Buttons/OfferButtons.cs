@@ -10,7 +10,7 @@ namespace Sorvane.Popups.Shop.Buttons;
 public sealed class UISpecialPackButton() : PackButton("shop/special_pack", Palette.Plum, ShopProductType.special, E_Popup.PopupShopSpecialPack);
 
 /// <summary>The lobby's way to the start pack.</summary>
-public sealed class UIStartPackButton() : PackButton("shop/start_pack", ProductColors.Teal, ShopProductType.pack, E_Popup.PopupShopStartPack)
+public sealed class UIStartPackButton() : PackButton("shop/start_pack", ProductLooks.Teal, ShopProductType.pack, E_Popup.PopupShopStartPack)
 {
     protected override bool IsOpen =>
         PlayerDataManager.Instance.LastClearStage() >= OptionDataManager.GetStartPackOpenStage

@@ -6,7 +6,7 @@ namespace Sorvane.Popups.Shop.Offers;
 public abstract partial class OfferPopup
 {
     TimerText timer = null!;
-    Node soldOutObj = null!;
+    Node desc = null!, soldOutObj = null!;
     ParticleEffect sparkles = null!;
 
     protected OfferPanel product { get; private set; } = null!;
@@ -14,15 +14,15 @@ public abstract partial class OfferPopup
     protected override Node Build()
     {
         var dialog = new Dialog(title: null, look) { Y = -50 };
-        dialog.Add(new Paragraph(descKey));
+        dialog.Add(desc = new Paragraph(descKey));
         dialog.Add(product = new OfferPanel(scenery: scenery, title: dialog.Title));
         dialog.Add(soldOutObj = new Column(Gap.Normal)
         {
             new Picture("mascot/brisel_sad") { Size = 340 },
             new Paragraph("Popup_Shop_Unavailable_Desc"),
         });
-        product.Add(sparkles = new ParticleEffect(ParticleStyle.Sparkles with { Rate = 7, Duration = 4, Speed = (400, 900) }).At(Anchor.Top, 0, -235));
-        timer = TimerText.Pill(380, 72).At(Anchor.Bottom, 0, 14);
+        product.Add(sparkles = new ParticleEffect(ShopLooks.Twinkle).At(Anchor.Top, 0, -235));
+        timer = TimerText.Pill(380, 76, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 14);
         timer.Active = false;
         return dialog.With(timer);
     }

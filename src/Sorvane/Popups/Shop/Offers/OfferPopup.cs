@@ -11,7 +11,7 @@ public abstract partial class OfferPopup(DialogLook look, Sprite? scenery, strin
     protected void Offer(StoreProductType productType)
     {
         product.SetProductType(productType);
-        soldOutObj.Active = !product.Active;
+        ShowWhetherOnSale();
         if (product.Active)
             sparkles.Play();
     }
@@ -20,7 +20,7 @@ public abstract partial class OfferPopup(DialogLook look, Sprite? scenery, strin
     protected void CountDownTo(DateTime end, bool isHHMMSS)
     {
         timer.SetTimer(end, OnPopupClose, isHHMMSS);
-        soldOutObj.Active = !product.Active;
+        ShowWhetherOnSale();
     }
 
     protected override void OnCreate()
@@ -33,4 +33,6 @@ public abstract partial class OfferPopup(DialogLook look, Sprite? scenery, strin
 
     // After a purchase it is uncovered and closed in one frame, and should not flash up between the two.
     protected override Tween CloseAnimation() => this.ScaleTo(0, 0.25f, Scale.X > 0 ? Ease.InBack : Ease.Linear);
+
+    void ShowWhetherOnSale() => (desc.Active, soldOutObj.Active) = (product.Active, !product.Active);
 }

@@ -15,8 +15,8 @@ public abstract class FreeCard : Node
         button.Clicked += OnClick;
         Children =
         [
-            ProductColors.CardFrame(),
-            ProductColors.CardFace(Palette.Confirm),
+            ProductLooks.CardFrame(),
+            ProductLooks.CardFace(Palette.Confirm),
             new Picture("effects/rays") { Size = 250, Color = Color.White.WithAlpha(0.7f) }.At(-84, 34),
             icon = new Picture { Size = 190 }.At(-84, 30),
             count = new Label(TextStyle.Amount with { Size = 68 }) { Size = (190, 100), Wraps = false }.At(118, 26),

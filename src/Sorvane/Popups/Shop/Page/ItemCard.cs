@@ -1,3 +1,4 @@
+using Sorvane.Data;
 using Sorvane.Data.Tables;
 using Sorvane.Popups.Shop.Products;
 
@@ -13,12 +14,19 @@ public sealed class ItemCard : ProductPanel
         items = [InlineItem(66).At(Anchor.Bottom, 0, 184)];
         Children =
         [
-            ProductColors.CardFrame(),
-            ProductColors.CardFace(color),
+            ProductLooks.CardFrame(),
+            ProductLooks.CardFace(color),
             new Picture("effects/rays") { Size = 280, Color = Color.White.WithAlpha(0.8f) }.At(Anchor.Top, 0, -156),
             productIcon = new Picture { Size = 220 }.At(Anchor.Top, 0, -134),
             items[0],
             buttonPurchase.Sized(Math.Min(width - 50, 368), 108).At(Anchor.Bottom, 0, 74),
         ];
+    }
+
+    // An item's picture is its icon already.
+    protected override void ShowContents(SpecShopProduct product)
+    {
+        base.ShowContents(product);
+        items[0].icon.Active = product.rewardType1 == RewardType.Coin;
     }
 }

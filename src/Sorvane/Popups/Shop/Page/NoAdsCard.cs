@@ -9,12 +9,12 @@ public sealed class NoAdsCard : ProductPanel
     public NoAdsCard(float width)
         : base(StoreProductType.ADS_FREE)
     {
-        var ground = ProductColors.Indigo;
+        var ground = ProductLooks.Indigo;
         Size = (width, 236);
         Children =
         [
-            ProductColors.CardFrame(),
-            ProductColors.CardFace(ground, footer: 22),
+            ProductLooks.CardFrame(),
+            ProductLooks.CardFace(ground, footer: 22),
             productIcon = new Picture { Size = 176 }.At(Anchor.Left, 124, 2),
             textProductName = new Label(TextStyle.On(ground, 52)) { Size = (440, 70), Align = TextAlign.Left, Wraps = false }.At(-36, 48),
             new LocalizingText("Shop_No_Ads_Desc", TextStyle.On(ground, 34)) { Size = (440, 92), Align = TextAlign.Left }.At(-36, -32),

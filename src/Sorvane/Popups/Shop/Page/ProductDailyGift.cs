@@ -11,10 +11,8 @@ public sealed class ProductDailyGift(float width) : FreeCard(width, "Shop_Daily_
     protected override void OnClick()
     {
         var gift = PlayerDataManager.GetDailyGift();
-        if (!gift.IsPossibleGift() || !NetworkManager.IsConnetNetwork())
-            return;
-
-        gift.GainDailyGift();
+        if (gift.IsPossibleGift() && NetworkManager.IsConnetNetwork())
+            gift.GainDailyGift();
         Refresh();
     }
 

@@ -1,3 +1,4 @@
+using Sorvane.Data.Tables;
 using Sorvane.Lobby;
 using Sorvane.Popups.Shop.Products;
 using static Sorvane.Data.Tables.StoreProductType;
@@ -7,9 +8,7 @@ namespace Sorvane.Popups.Shop.Page;
 /// <summary>Everything the shop holds, from top to bottom. The lobby's page and the shop popup both show it.</summary>
 public sealed class ShopShelves : ScrollView
 {
-    public const float ShelfWidth = 980;
-
-    const float Half = (ShelfWidth - Gap.Normal) / 2, Third = (ShelfWidth - Gap.Normal * 2) / 3;
+    const float ShelfWidth = 980;
 
     readonly IAPProductActive noAds = new(new NoAdsCard(ShelfWidth), noAdsProduct: true);
 
@@ -22,18 +21,23 @@ public sealed class ShopShelves : ScrollView
             new UIShopProductList(),
             noAds,
             Sign("Shop_Section_Free", Palette.Confirm),
-            new Row(Gap.Normal) { new ProductDailyGift(Half), new ProductAdCoin(Half) },
-            Sign("Reward_Coin", Palette.Pumpkin),
-            new Row(Gap.Normal) { Children = [.. new[] { COIN_01, COIN_02, COIN_03 }.Select(coins => new ItemCard(coins, Third, Palette.Gold))] },
-            new Row(Gap.Normal) { new ItemCard(COIN_04, Half, Palette.Gold), new ItemCard(COIN_05, Half, Palette.Gold) },
-            Sign("Shop_Section_Items", Palette.Sky),
-            new Row(Gap.Normal) { new ItemCard(ITEM_SHUFFLE, Half, Palette.Sky), new ItemCard(ITEM_STOCK, Half, Palette.Sky) },
+            new Row(Gap.Normal) { new ProductDailyGift(CardWidth(2)), new ProductAdCoin(CardWidth(2)) },
+            Sign("Reward_Coin", Palette.Sky),
+            Shelf(Palette.Sky, COIN_01, COIN_02, COIN_03),
+            Shelf(Palette.Sky, COIN_04, COIN_05),
+            Sign("Shop_Section_Items", Palette.Pumpkin),
+            Shelf(Palette.Gold, ITEM_SHUFFLE, ITEM_STOCK),
         ];
         Array.ForEach(shelves, Content.Add);
     }
 
     // The popup is pooled, and the player may have reached the adverts since the entry hid itself.
     protected override void OnEnable() => noAds.Refresh();
+
+    static float CardWidth(int cardsInRow) => (ShelfWidth + Gap.Normal) / cardsInRow - Gap.Normal;
+
+    static Row Shelf(Color color, params StoreProductType[] products) =>
+        new(Gap.Normal) { Children = [.. products.Select(product => new ItemCard(product, CardWidth(products.Length), color))] };
 
     static Node Sign(string key, Color color) => new()
     {

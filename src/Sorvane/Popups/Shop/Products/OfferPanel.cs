@@ -6,9 +6,9 @@ namespace Sorvane.Popups.Shop.Products;
 /// <summary>The body of an offer popup: the product in a shop window, what it holds, and the price.</summary>
 public sealed class OfferPanel : ProductPanel
 {
-    const float WindowHeight = 470, LinesHeight = 214;
+    const float WindowHeight = 470, LinesHeight = 214, PriceRoom = 196;
 
-    readonly Box ground;
+    readonly Box ground, lines;
 
     /// <param name="scenery">Fills the window behind the product; without one, the product's colour does.</param>
     /// <param name="title">The dialog's title, to be given the product's name.</param>
@@ -19,7 +19,7 @@ public sealed class OfferPanel : ProductPanel
         textProductName = title;
         items = [.. Enumerable.Range(0, 5).Select(_ => new ProductInItem(124))];
         ground = new Box(BoxStyle.Well) { Anchor = Anchor.Fill, Active = scenery == null };
-        Size = (width, WindowHeight + LinesHeight + 220);
+        Size = (width, WindowHeight + PriceRoom);
         Add(new Node
         {
             Dock = Anchor.Top,
@@ -33,7 +33,7 @@ public sealed class OfferPanel : ProductPanel
                 saleMark = new SaleMark(190).At(Anchor.TopRight, -70, -70),
             ],
         });
-        Add(new Box(BoxStyle.Well)
+        Add(lines = new Box(BoxStyle.Well)
         {
             Dock = Anchor.Top,
             Size = (width, LinesHeight),
@@ -50,6 +50,10 @@ public sealed class OfferPanel : ProductPanel
     protected override void ShowContents(SpecShopProduct product)
     {
         base.ShowContents(product);
-        ground.Style = ProductColors.Face(ProductColors.Of(product), radius: 44);
+        ground.Style = ProductLooks.Face(ProductLooks.ColorOf(product), radius: 44);
+
+        // Of a product with one reward, the picture says it all.
+        lines.Active = items.Count(item => item.Active) > 1;
+        Height = WindowHeight + (lines.Active ? Gap.Normal + LinesHeight : 0) + PriceRoom;
     }
 }

@@ -7,37 +7,31 @@ namespace Sorvane.Popups.Shop.Products;
 /// <summary>A bundle as a wide card: picture and contents on the bundle's colour, name and price below. It fits widths from 780.</summary>
 public sealed class PackCard : ProductPanel
 {
-    const float Footer = 136, Border = 14, ArtRoom = 290;
+    const float ArtRoom = 290;
 
-    readonly Box face;
+    readonly Box face = ProductLooks.CardFace(Palette.Sand);
 
     public PackCard(StoreProductType productType = StoreProductType.Max, float width = 980)
         : base(productType)
     {
         Size = (width, 400);
-        var wellWidth = width - ArtRoom - Border * 2 - Gap.Normal;
+        var wellWidth = width - ArtRoom - ProductLooks.CardBorder * 2 - Gap.Normal;
         var lineWidth = Math.Min(150, (wellWidth - Gap.Tight) / 4);
         var coins = InlineItem(70).At(Anchor.BottomLeft, ArtRoom / 2, 42);
         items = [coins, .. Enumerable.Range(0, 4).Select(_ => new ProductInItem(MathF.Round(lineWidth * 0.82f)))];
         buttonPurchase.Sized(260, 108).At(Anchor.BottomRight, -154, 74);
 
-        Add(ProductColors.CardFrame());
-        Add(face = new Box(BoxStyle.Well)
+        Add(ProductLooks.CardFrame());
+        Add(face);
+        face.Add(new Picture("effects/glow") { Size = 280 }.At(Anchor.Left, ArtRoom / 2));
+        face.Add(productIcon = new Picture { Size = 264 }.At(Anchor.Left, ArtRoom / 2, 36));
+        face.Add(coins);
+        face.Add(new Box(Palette.Ivory.WithAlpha(0.62f), radius: 30)
         {
-            Margin = new Insets(Border, Border, Border, Footer),
-            Children =
-            [
-                new Picture("effects/glow") { Size = 280 }.At(Anchor.Left, ArtRoom / 2),
-                productIcon = new Picture { Size = 256 }.At(Anchor.Left, ArtRoom / 2, 26),
-                coins,
-                new Box(Palette.Ivory.WithAlpha(0.62f), radius: 30)
-                {
-                    Dock = Anchor.Right,
-                    Size = (wellWidth, 190),
-                    X = -Gap.Normal,
-                    Children = [new Row(lineWidth * 0.1f) { Children = items[1..] }],
-                },
-            ],
+            Dock = Anchor.Right,
+            Size = (wellWidth, 190),
+            X = -Gap.Normal,
+            Children = [new Row(lineWidth * 0.1f) { Children = items[1..] }],
         });
         Add(textProductName = new Label(TextStyle.Heading with { Size = 48 })
         {
@@ -48,13 +42,13 @@ public sealed class PackCard : ProductPanel
         });
         Add(panelDiscountRate = textBeforePrice = new StruckPrice(38) { Dock = Anchor.BottomRight, Position = (-306, 50), MaxWidth = 140 });
         Add(buttonPurchase);
-        Add(closeTimer = TimerText.Pill(290, 56).At(Anchor.TopRight, -190, -8));
-        Add(saleMark = new SaleMark(132).At(Anchor.TopLeft, 36, -30));
+        Add(closeTimer = TimerText.Pill(290, 60, BoxStyle.SolidPill).At(Anchor.TopRight, -260, -4));
+        Add(saleMark = new SaleMark(128).At(Anchor.TopRight, -24, -14));
     }
 
     protected override void ShowContents(SpecShopProduct product)
     {
         base.ShowContents(product);
-        face.Style = ProductColors.Face(ProductColors.Of(product));
+        face.Style = ProductLooks.Face(ProductLooks.ColorOf(product));
     }
 }

@@ -35,7 +35,7 @@ public abstract class ProductPanel : Node
     public Action? Instead { get; set; }
 
     /// <summary>Its text is the price.</summary>
-    public ActionButton buttonPurchase { get; } = new(null, Palette.Confirm);
+    public ActionButton buttonPurchase { get; } = new(null, Palette.Confirm) { Label = { Scale = 1.15f } };
 
     protected Label? textBeforePrice { get; init; }
     protected Label? textProductName { get; init; }

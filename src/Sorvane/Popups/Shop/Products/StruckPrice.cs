@@ -7,8 +7,8 @@ namespace Sorvane.Popups.Shop.Products;
 public sealed class StruckPrice : Label
 {
     public StruckPrice(float size = 42)
-        : base(new TextStyle(size, Palette.Muted)) =>
-        Add(new Box(Palette.Coral, radius: 3) { Anchor = Anchor.FullWidth, Size = (14, size / 9), Rotation = 7 });
+        : base(new TextStyle(size, Palette.Cocoa.WithAlpha(0.8f))) =>
+        Add(new Box(Palette.Coral, radius: 3) { Anchor = Anchor.FullWidth, Size = (14, size / 12), Rotation = 7 });
 
     // Looking through every culture takes several frames' time.
     static Dictionary<string, string> symbols => App.StaticObject(() => new Dictionary<string, string>());

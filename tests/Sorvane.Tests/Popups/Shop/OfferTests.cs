@@ -1,0 +1,72 @@
+using Sorvane.Data;
+using Sorvane.Data.Tables;
+using Sorvane.Lobby;
+using Sorvane.Lobby.Buttons;
+using Sorvane.Popups.Shop.Buttons;
+using Sorvane.Popups.Shop.Offers;
+using Sorvane.Tools.Driving;
+using static Sorvane.Data.Tables.StoreProductType;
+
+namespace Sorvane.Tests.Popups.Shop;
+
+public sealed class OfferTests
+{
+    public static TheoryData<StoreProductType, Type> Offers => new()
+    {
+        { START_PACK, typeof(UIStartPackButton) },
+        { SPECIAL_PACK, typeof(UISpecialPackButton) },
+        { FLASH_SALE_01, typeof(UIDoorPackButton) },
+        { FLASH_SALE_02, typeof(UIDoorPackButton) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void An_offer_is_bought_from_its_lobby_button_and_then_both_are_gone(StoreProductType product, Type button)
+    {
+        using var game = OpenFromLobby(product, button);
+
+        game.Buy(product).Wait(1);
+
+        Assert.Equal(1, PlayerDataManager.GetLogData().payCount);
+        Assert.Null(game.TopPopup);
+        Assert.DoesNotContain(game.All<SideButton>(), button.IsInstanceOfType);
+    }
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void An_offer_closes_when_its_time_is_up_even_after_it_was_covered(StoreProductType product, Type button)
+    {
+        using var game = OpenFromLobby(product, button);
+        game.Open<PopupNotice>(E_Popup.PopupNotice);
+        game.Back().WaitFor<OfferPopup>();
+
+        game.Host.Clock.Advance(TimeSpan.FromDays(2));
+        game.Wait(1);
+
+        Assert.Null(game.TopPopup);
+        Assert.DoesNotContain(game.All<SideButton>(), button.IsInstanceOfType);
+    }
+
+    [Theory]
+    [InlineData(ADS_FREE, E_Popup.PopupAdRemove)]
+    [InlineData(CHEER_UP, E_Popup.PopupShopCheerUpPack)]
+    public void Buying_closes_the_offer_and_runs_its_close_action_once(StoreProductType product, E_Popup popup)
+    {
+        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby();
+        var closings = 0;
+        PopupManager.Instance.Open(popup, () => closings++);
+
+        game.Buy(product).Wait(1);
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal(1, closings);
+    }
+
+    static TestGame OpenFromLobby(StoreProductType product, Type button)
+    {
+        var game = TestGame.Start(Saves.AtStage(30, save => save.shopData.flashSaleShowCount = product == FLASH_SALE_02 ? 2 : 1)).SettleLobby();
+        game.GoToPage(LobbyTapType.Shop).OpenOffer(product).GoToPage(LobbyTapType.Home);
+        game.Tap<SideButton>(button.IsInstanceOfType).WaitFor<OfferPopup>();
+        return game;
+    }
+}
