@@ -100,7 +100,7 @@ sealed class TextBlock : IRasterSource
         var (count, width) = (lines.Count, Extent.X / Unit);
         if (count < 2 || text.Pieces.Exists(piece => !piece.EndsWord))
             return;
-        for (var narrower = width * ShrinkStep; narrower > width / 2; narrower *= ShrinkStep)
+        for (float narrower = width * ShrinkStep, floor = width / 2; narrower > floor; narrower *= ShrinkStep)
         {
             BreakLines(narrower);
             if (lines.Count > count)
