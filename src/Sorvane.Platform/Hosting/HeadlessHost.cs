@@ -67,9 +67,13 @@ public sealed partial class HeadlessHost : Host, IDisposable
     /// <summary>Steps until the condition holds; false when it still does not after that much game time.</summary>
     public bool RunUntil(Func<bool> condition, float seconds = 30)
     {
-        for (var frames = seconds / FrameSeconds; frames > 0 && !condition(); frames--)
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
             Step();
-        return condition();
+        }
+        return true;
     }
 
     /// <summary>Goes to the background, lets the time pass and comes back.</summary>

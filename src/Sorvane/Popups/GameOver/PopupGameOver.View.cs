@@ -25,6 +25,6 @@ public sealed partial class PopupGameOver
         (adReviveBtn = new ActionButton("Popup_GameOver_Ad", Palette.Sky, "ui/video") { Size = (700, 140) }),
         (giveUpBtn = new ActionButton("Popup_GiveUp_Button", Palette.Coral) { Size = (440, 120) }),
     }
-    .With(piggyObj = new UIPiggy { Active = false, Children = [new UIPiggBankButton()] }.At(Anchor.BottomRight, -90, 90))
+    .With(piggyObj = new UIPiggy { Active = false, Children = [new UIPiggBankButton()] }.At(Anchor.BottomRight, -132, 156))
     .At(0, -70);
 }

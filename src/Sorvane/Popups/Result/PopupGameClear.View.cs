@@ -1,7 +1,8 @@
+using Sorvane.Data;
 using Sorvane.Data.Options;
+using Sorvane.Game.Tiles;
 using Sorvane.Lobby.Buttons;
 using Sorvane.Popups.PiggyBank;
-using Sorvane.Services.Adverts;
 using static Sorvane.Data.Texts.LocalizingStringManager;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
@@ -9,7 +10,7 @@ namespace Sorvane.Popups.Result;
 
 public sealed partial class PopupGameClear
 {
-    const float BarRoom = 170, PodiumHeight = 590;
+    const float BarRoom = 160, BottomRoom = 50, PodiumHeight = 590;
 
     static readonly ParticleStyle fallingLeaves = new("effects/leaf", "effects/petal")
     {
@@ -26,10 +27,11 @@ public sealed partial class PopupGameClear
         EndScale = 0.8f,
     };
 
-    Node timeline = null!, podium = null!, hero = null!, expertBonusObj = null!, bottomPanelGroup = null!, piggyObj = null!;
+    Node timeline = null!, content = null!, podium = null!, hero = null!, expertBonusObj = null!, bottomPanelGroup = null!, piggyObj = null!;
+    Box dusk = null!;
     Column canvasGroup = null!;
     Ribbon clearTextRect = null!;
-    Picture rays = null!, wreath = null!, mascot = null!, homeIcon = null!;
+    Picture scenery = null!, rays = null!, wreath = null!, mascot = null!, homeIcon = null!;
     PrizePlate diaRect = null!, goldRect = null!;
     Label expertBonusTxt = null!, textRewardMultiply = null!;
     ParticleEffect leafEff = null!, openParticle = null!;
@@ -48,26 +50,30 @@ public sealed partial class PopupGameClear
         Children =
         [
             timeline = new Node(),
+            scenery = new Backdrop(null),
+            dusk = new Box(new BoxStyle(Color.Clear) { FillBottom = Color.Black.WithAlpha(0.5f) }) { Anchor = new((0, 0), (1, 0.6f)) },
             leafEff = new ParticleEffect(fallingLeaves) { Anchor = Anchor.Top, Y = 60 },
-            canvasGroup = new Column(Gap.Normal)
+            content = new Node
             {
-                (clearTextRect = new Ribbon(null, DialogLook.Reward)),
-                (podium = BuildPodium()),
-                (levelMissionGage = new UIMissionGage("icons/level", Palette.Confirm)),
-                (goldMissionGage = new UIMissionGage("icons/gold", Palette.Gold)),
-                (serialClear = new UISerialClear()),
-                (bottomPanelGroup = BuildButtons()),
+                (canvasGroup = new Column(Gap.Normal)
+                {
+                    (clearTextRect = new Ribbon(null, DialogLook.Reward)),
+                    (podium = BuildPodium()),
+                    (levelMissionGage = new UIMissionGage("icons/level", Palette.Confirm)),
+                    (goldMissionGage = new UIMissionGage("icons/gold", Palette.Gold)),
+                    (serialClear = new UISerialClear()),
+                    (bottomPanelGroup = BuildButtons()),
+                }),
             },
             openParticle = new ParticleEffect(ParticleStyle.Confetti with { Burst = 90 }) { Y = 260 },
         ],
     };
 
-    // However much this result has to show, it stands in the middle of the room between the currency bar and the banner.
+    // However much this result has to show, it stands in the middle of the room under the currency bar.
     protected override void Arrange()
     {
-        var bottom = AdNetworkManager.Instance.CalculateBannerHeight() + Gap.Normal;
-        var scale = Math.Min(1, (Height - BarRoom - bottom) / canvasGroup.Height);
-        (canvasGroup.Scale, canvasGroup.Y) = (scale, (bottom - BarRoom) / 2);
+        var scale = Math.Min(1, (Height - BarRoom - BottomRoom) / canvasGroup.Height);
+        (canvasGroup.Scale, canvasGroup.Y) = (scale, (BottomRoom - BarRoom) / 2);
         podium.Size = (Width / scale, podium.Height);
     }
 
@@ -81,7 +87,8 @@ public sealed partial class PopupGameClear
                 Anchor = Anchor.Bottom,
                 Children =
                 [
-                    rays = new Picture("effects/rays") { Size = 860, Y = 350, Color = Palette.Gold.WithAlpha(0.75f) },
+                    rays = new Picture("effects/rays") { Size = 860, Y = 350, Color = Palette.Gold.Lighter(0.55f) },
+                    new Picture("effects/glow") { Size = 760, Y = 340, Color = Palette.Cream },
                     wreath = new Picture("result/wreath") { Size = (600, 470), Y = 340 },
                     mascot = new Picture("mascot/brisel_cheer") { Size = 430, Pivot = (0.5f, 0), Y = 140 },
                     new Row(Gap.Wide) { (diaRect = new PrizePlate("icons/coin")), (goldRect = new PrizePlate("icons/gold")) }.At(0, 62),
@@ -130,7 +137,7 @@ public sealed partial class PopupGameClear
             new Picture("icons/coin") { Size = 76 },
             (textRewardMultiply = new Label(TextStyle.On(Palette.Sky))),
         });
-        var home = new ActionButton("Popup_Home", Palette.Confirm, "ui/home") { Size = (560, 170) };
+        var home = new ActionButton("Popup_Home", Palette.Confirm, "ui/home") { Size = (560, 170), Y = -12 };
         home.Add(new Box(BoxStyle.Card with { Radius = 70 })
         {
             Anchor = Anchor.Left,
@@ -139,15 +146,20 @@ public sealed partial class PopupGameClear
             Children = [homeIcon = new Picture { Size = 104, Y = 4 }],
         });
 
-        return new Column(Gap.Normal)
+        return new Column(Gap.Tight)
         {
             (buttonADReward = bonus),
             new Row(Gap.Normal)
             {
-                (smallHomeBtn = new RoundButton("ui/home", Palette.Honey, size: 150)),
-                (buttonPlayGame = new ButtonPlayGame { showInterstitial = true }),
-                (bigHomeBtn = home),
-                (piggyObj = new UIPiggy { Size = SideButton.Footprint, Active = false, Children = [new UIPiggBankButton()] }),
+                // Room for the tag on top of the play button.
+                Padding = new Insets(Top: Gap.Normal),
+                Children =
+                [
+                    smallHomeBtn = new RoundButton("ui/home", Palette.Honey, size: 150) { Y = -12 },
+                    buttonPlayGame = new ButtonPlayGame { showInterstitial = true, Y = -12 },
+                    bigHomeBtn = home,
+                    piggyObj = new UIPiggy { Size = SideButton.Footprint, Y = -12, Active = false, Children = [new UIPiggBankButton()] },
+                ],
             },
         };
     }
@@ -171,6 +183,17 @@ public sealed partial class PopupGameClear
         hero.Scale = Player.IsRankStage() ? 1 : 1.3f;
         podium.Height = PodiumHeight * hero.Scale.Y;
         canvasGroup.Spacing = goldMissionGage.Active && serialClear.Active ? 18 : Gap.Wide;
+    }
+
+    // The stage's own garden covers the empty holder and the item buttons, shaded at its foot so that the buttons stand out.
+    void ShowScenery(float seconds)
+    {
+        scenery.Sprite = TileSkinSet.Load(PlayerDataManager.GetSkin().selectedTileArt).backgroundPicture;
+        foreach (var layer in (Graphic[])[scenery, dusk])
+        {
+            layer.KillTweens();
+            layer.ColorTo(Color.White, seconds, Ease.InQuad).From(Color.White.WithAlpha(0));
+        }
     }
 
     void Celebrate()

@@ -23,7 +23,7 @@ public sealed partial class PopupGameClear : Popup
     int nextStage;
 
     // An impatient tap beside the buttons must not send the player to the lobby.
-    public PopupGameClear() => useBackBlockClose = false;
+    public PopupGameClear() => (useBackBlockClose, colorBackBlock) = (false, Color.Black.WithAlpha(0.3f));
 
     /// <summary>Whether the sequence is over, so that the player can go on.</summary>
     public bool AcceptsInput => canvasGroup.InputEnabled;
@@ -90,7 +90,9 @@ public sealed partial class PopupGameClear : Popup
     {
         var delay = hasAppeared ? 0 : popupDelay;
         hasAppeared = true;
-        return this.ScaleTo(1, 0.2f, Ease.OutBack).From(0).Delay(delay);
+        Scale = 1;
+        ShowScenery(seconds: delay + 0.2f);
+        return content.ScaleTo(1, 0.2f, Ease.OutBack).From(0).Delay(delay);
     }
 
     void SendRankPoint(int goldReward)

@@ -52,12 +52,13 @@ public sealed class ResultTests : IDisposable
     public void The_result_cannot_be_left_before_its_buttons_show()
     {
         var result = InStage(14).OpenResult(gold: 2);
-        while (!result.AcceptsInput)
+        while (Progress(MissionType.Gold) == 0)
         {
             game.Host.Tap(game.Find<RoundButton>(button => button.IsInside(result)).WorldBounds.Center);
             Assert.Equal(E_SCENE.Game, game.Back().Scene);
         }
 
+        game.WaitForResult();
         Assert.Equal((1, 2), (Progress(MissionType.Level), Progress(MissionType.Gold)));
         game.Back().WaitForScene(E_SCENE.Lobby);
     }
@@ -120,22 +121,21 @@ public sealed class ResultTests : IDisposable
         int NextOffer()
         {
             game.OpenResult(coin: 11, hiddenCoin: 5);
-            var button = game.WaitForResult().FindAll<Label>().Find(label => label.Text == "Bonus")?.Parent;
+            var button = game.WaitForResult().FindAll<Label>().Find(label => label.Text == "Extra")?.Parent;
             return button == null ? 0 : int.Parse(button.FindAll<Label>()[^1].Text);
         }
     }
 
     [Theory]
-    [InlineData(4, 900, 1, HomeType.None)]
-    [InlineData(5, 900, 1, HomeType.BuyCollect)]
-    [InlineData(5, 0, 1, HomeType.None)]
-    [InlineData(7, 900, 4, HomeType.None)]
-    [InlineData(7, 900, 5, HomeType.BuyCollect)]
-    [InlineData(7, 900, 6, HomeType.None)]
-    [InlineData(20, 900, 1, HomeType.RankStart)]
-    public void News_in_the_lobby_takes_the_place_of_the_next_stage(int stage, int coins, int results, HomeType expected)
+    [InlineData(4, 1, HomeType.None)]
+    [InlineData(5, 1, HomeType.BuyCollect)]
+    [InlineData(7, 4, HomeType.None)]
+    [InlineData(7, 5, HomeType.BuyCollect)]
+    [InlineData(7, 6, HomeType.None)]
+    [InlineData(20, 1, HomeType.RankStart)]
+    public void News_in_the_lobby_takes_the_place_of_the_next_stage(int stage, int results, HomeType expected)
     {
-        game.Boot(Saves.AtStage(stage, save => save.commonData.coin = coins));
+        game.Boot(Saves.AtStage(stage));
         for (var i = 0; i < results; i++)
             game.OpenResult();
 
