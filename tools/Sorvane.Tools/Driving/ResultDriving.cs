@@ -11,7 +11,7 @@ public static class ResultDriving
 {
     extension(TestGame game)
     {
-        /// <summary>Sits through all that follows a clear, declining to rate and confirming rewards, until the result's buttons show.</summary>
+        /// <summary>Sits through what follows a clear, declining to rate and taking rewards, until the result's buttons show.</summary>
         public PopupGameClear WaitForResult()
         {
             while (true)
@@ -90,6 +90,7 @@ public static class ResultDriving
         TestGame TapHome(Popup popup) => game.Tap<Picture>(picture => picture.IsInside(popup) && picture.Sprite == (Sprite)"ui/home");
 
         // An interstitial may come first; it ends by itself.
-        TestGame WaitForNextScene() => game.WaitUntil(() => SceneControlManager.Instance.IsSwitching, "a change of scene").WaitForScene(game.Scene);
+        TestGame WaitForNextScene() =>
+            game.WaitUntil(() => SceneControlManager.Instance.IsSwitching, "a change of scene").WaitForScene(game.Scene);
     }
 }

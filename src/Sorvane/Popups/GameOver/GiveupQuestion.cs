@@ -5,7 +5,7 @@ using static Sorvane.Data.Texts.LocalizingStringManager;
 
 namespace Sorvane.Popups.GameOver;
 
-/// <summary>Shows, one at a time, what leaving the stage would cost: a win streak close to its present, a heart, the run's prizes.</summary>
+/// <summary>Shows, one at a time, what leaving would cost: a win streak close to its present, a heart, the run's prizes.</summary>
 public sealed class GiveupQuestion : Node
 {
     const int GoldWorthWarning = 3;
@@ -19,11 +19,11 @@ public sealed class GiveupQuestion : Node
     public GiveupQuestion()
     {
         Size = (Dialog.ContentWidth, 470);
-        var amount = TextStyle.Amount with { Size = 76 };
+        var amount = TextStyle.Amount with { Size = 84 };
         Add(new Node
         {
             (serialClearObj = new UISerialClear(Dialog.ContentWidth)),
-            (heartObj = new Spotlight("icons/heart_broken", 300, Palette.Coral) { new Label(amount with { Size = 96 }, "-1").At(130, -100) }),
+            (heartObj = new Spotlight("icons/heart_broken", 300, Palette.Coral) { new Label(amount, "-1").At(130, -100) }),
             (currencyObj = new Row(90)
             {
                 (coinObj = new Picture("icons/coin") { Size = 240, Children = [coinCountTxt = new Label(amount) { Y = -120 }] }),

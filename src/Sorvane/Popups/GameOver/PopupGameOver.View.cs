@@ -1,4 +1,3 @@
-using Sorvane.Popups.PiggyBank;
 using Sorvane.Popups.Result;
 
 namespace Sorvane.Popups.GameOver;
@@ -23,8 +22,10 @@ public sealed partial class PopupGameOver
         (streakPanel = new GiveUpSerialClear { Active = false }),
         (coinReviveBtn = new ReviveButton()),
         (adReviveBtn = new ActionButton("Popup_GameOver_Ad", Palette.Sky, "ui/video") { Size = (700, 140) }),
-        (giveUpBtn = new ActionButton("Popup_GiveUp_Button", Palette.Coral) { Size = (440, 120) }),
-    }
-    .With(piggyObj = new UIPiggy { Active = false, Children = [new UIPiggBankButton()] }.At(Anchor.BottomRight, -132, 156))
-    .At(0, -70);
+        new Row(Gap.Wide)
+        {
+            (giveUpBtn = new ActionButton("Popup_GiveUp_Button", Palette.Coral) { Size = (440, 120) }),
+            (piggyObj = new UIPiggy()),
+        },
+    }.At(0, -70);
 }

@@ -20,8 +20,12 @@ public sealed class ReviveButton : ChunkyButton
             (itemCountTxt = new Label(TextStyle.Amount)),
             (itemFreeObj = new LocalizingText("Item_Free", TextStyle.Amount with { Size = 46 }) { MaxWidth = 150, Wraps = false }),
         });
-        cost.Add(reviveCostObj = new Row(Gap.Tight) { new Picture("icons/coin") { Size = 80 }, (reviveCoinPrice = new Label(TextStyle.Amount)) });
-        Face.Add(new LocalizingText("Popup_Play_On", TextStyle.On(Palette.Confirm, 60)) { Margin = new Insets(Left: 30, Right: 315), Wraps = false });
+        cost.Add(reviveCostObj = new Row(Gap.Tight)
+        {
+            new Picture("icons/coin") { Size = 80 },
+            (reviveCoinPrice = new Label(TextStyle.Amount)),
+        });
+        Face.Add(new LocalizingText("Popup_Play_On", TextStyle.On(Palette.Confirm, 60)) { Size = (355, 100), X = -142, Wraps = false });
         Face.Add(cost);
         Add(new DataListener(Refresh, PlayerDataManager.EventType.Item_Count_Change));
     }

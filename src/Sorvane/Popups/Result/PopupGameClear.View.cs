@@ -2,7 +2,6 @@ using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Game.Tiles;
 using Sorvane.Lobby.Buttons;
-using Sorvane.Popups.PiggyBank;
 using static Sorvane.Data.Texts.LocalizingStringManager;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
@@ -27,7 +26,8 @@ public sealed partial class PopupGameClear
         EndScale = 0.8f,
     };
 
-    Node timeline = null!, content = null!, podium = null!, hero = null!, expertBonusObj = null!, bottomPanelGroup = null!, piggyObj = null!;
+    Node timeline = null!, content = null!, podium = null!, hero = null!;
+    Node expertBonusObj = null!, bottomPanelGroup = null!, piggyObj = null!;
     Box dusk = null!;
     Column canvasGroup = null!;
     Ribbon clearTextRect = null!;
@@ -99,7 +99,7 @@ public sealed partial class PopupGameClear
                         Children =
                         [
                             new Picture("game/badge_expert") { Size = 84 }.At(Anchor.Left, 16),
-                            expertBonusTxt = new Label(TextStyle.On(Palette.Plum, 34)) { Margin = new Insets(Left: 62, Right: 20), Wraps = false },
+                            expertBonusTxt = new Label(TextStyle.On(Palette.Plum, 34)) { Size = (316, 52), X = 22, Wraps = false },
                         ],
                     },
                 ],
@@ -141,7 +141,7 @@ public sealed partial class PopupGameClear
         home.Add(new Box(BoxStyle.Card with { Radius = 70 })
         {
             Anchor = Anchor.Left,
-            Position = (10, 30),
+            Position = (-6, 36),
             Size = 140,
             Children = [homeIcon = new Picture { Size = 104, Y = 4 }],
         });
@@ -158,7 +158,7 @@ public sealed partial class PopupGameClear
                     smallHomeBtn = new RoundButton("ui/home", Palette.Honey, size: 150) { Y = -12 },
                     buttonPlayGame = new ButtonPlayGame { showInterstitial = true, Y = -12 },
                     bigHomeBtn = home,
-                    piggyObj = new UIPiggy { Size = SideButton.Footprint, Y = -12, Active = false, Children = [new UIPiggBankButton()] },
+                    piggyObj = new UIPiggy { Y = -12 },
                 ],
             },
         };
@@ -176,8 +176,8 @@ public sealed partial class PopupGameClear
         rankPoint.Active = goldTournamentAchive.Active = pickGameKey.Active = pickGameKey.isClickPossible = false;
         goldTournamentAchive.SetClickPossible(false);
         bottomPanelGroup.Alpha = 0;
-        foreach (var widget in (Node[])[clearTextRect, wreath, expertBonusObj, diaRect, goldRect, levelMissionGage, goldMissionGage, serialClear, piggyObj])
-            widget.Scale = 0;
+        clearTextRect.Scale = wreath.Scale = expertBonusObj.Scale = diaRect.Scale = goldRect.Scale = 0;
+        levelMissionGage.Scale = goldMissionGage.Scale = serialClear.Scale = piggyObj.Scale = 0;
 
         // The events come with the ranking. Before them Brisel has the whole width, and the cards more air.
         hero.Scale = Player.IsRankStage() ? 1 : 1.3f;

@@ -159,7 +159,9 @@ public sealed partial class PopupGameClear : Popup
     {
         var streakLink = dues.Owe(OnSerialClear);
         dues.Owe(() => Streak.ReceiveSerialReward());
-        var goldLink = goldReward > 0 ? dues.Owe(() => goldMissionGage.OnMissionGage(MissionType.Gold, goldReward, streakLink)) : streakLink;
+        var goldLink = goldReward > 0
+            ? dues.Owe(() => goldMissionGage.OnMissionGage(MissionType.Gold, goldReward, streakLink))
+            : streakLink;
         timeline.After(delay, dues.Owe(() => levelMissionGage.OnMissionGage(MissionType.Level, 1, () =>
         {
             leafEff.Play();

@@ -8,7 +8,7 @@ using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
 namespace Sorvane.Popups.Result;
 
-/// <summary>Receives a pass's keys and shows the way to its next step. The emblem leads to the pass; a tap on the gauge explains it.</summary>
+/// <summary>Receives a pass's keys on the gauge of its next step. The icon leads to the pass; a tap on the gauge explains it.</summary>
 public sealed class UIBriselPassKey : EventBadge
 {
     readonly Pass pass;

@@ -1,4 +1,5 @@
 using Sorvane.Data;
+using Sorvane.Data.Progress;
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Effects;
 
@@ -47,7 +48,8 @@ public sealed class UIClearRankPoint : Node
         openBtn.Clicked += OnClickOpen;
     }
 
-    static int Progress => PlayerDataManager.GetMissionData().GetMissionData(MissionType.Rank)?.missionCount ?? 0;
+    static UserMissionData.MissionData? Mission => PlayerDataManager.GetMissionData().GetMissionData(MissionType.Rank);
+    static int Progress => Mission?.missionCount ?? 0;
 
     /// <summary>Shows the mission as it stood before these points.</summary>
     public void SetRankGage(int rankPoint) => Fill(Progress - rankPoint);
@@ -77,7 +79,7 @@ public sealed class UIClearRankPoint : Node
 
     public void MissionGage(int rankPoint) => rankGage.Count(Progress - rankPoint, Progress, 0.5f, Fill).Then(() =>
     {
-        if (PlayerDataManager.GetMissionData().IsCompleteMission(MissionType.Rank))
+        if (Mission?.IsComplete() == true)
             trophyEff.Play();
     });
 
@@ -88,6 +90,5 @@ public sealed class UIClearRankPoint : Node
         openBtn.MoveXTo(isOpen ? OpenX : 0, 0.25f);
     }
 
-    void Fill(int progress) => rankGage.FillAmount =
-        PlayerDataManager.GetMissionData().GetMissionData(MissionType.Rank) is { missionMaxCount: > 0 and var goal } ? (float)progress / goal : 0;
+    void Fill(int progress) => rankGage.FillAmount = Mission is { missionMaxCount: > 0 and var goal } ? (float)progress / goal : 0;
 }

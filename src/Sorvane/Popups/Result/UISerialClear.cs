@@ -20,7 +20,7 @@ public sealed class UISerialClear : Box
         Children =
         [
             new Picture("icons/streak") { Anchor = Anchor.Left, Position = (76, TrackY + 22), Size = 116 },
-            gageSlide = new Gauge(Palette.Pumpkin) { Dock = Anchor.Left, Position = (FlameRoom, TrackY), Size = (width - FlameRoom - 30, 40) },
+            gageSlide = new Gauge(Palette.Pumpkin) { Size = (width - FlameRoom - 30, 40), Dock = Anchor.Left }.At(FlameRoom, TrackY),
             new Box(BoxStyle.Tag(Palette.Pumpkin))
             {
                 Size = (460, 66),
@@ -56,8 +56,8 @@ public sealed class UISerialClear : Box
             slotList.ElementAtOrDefault(count)?.SetActiveRedDot(true);
     }
 
-    public void SetSerialClearCountStr() =>
-        SetLangValueParam(nowSerialCountTxt, Streak.IsMaxArrive ? "Popup_Streak_Over_Title" : "Serial_Clear_Count", Streak.GetSerialClearCount);
+    public void SetSerialClearCountStr() => SetLangValueParam(
+        nowSerialCountTxt, Streak.IsMaxArrive ? "Popup_Streak_Over_Title" : "Serial_Clear_Count", Streak.GetSerialClearCount);
 
     /// <summary>After a clear that the streak has already counted: moves on to the new step, and pays its reward.</summary>
     public void PlaySerialClear(Action? endGageEvent)
@@ -71,7 +71,8 @@ public sealed class UISerialClear : Box
 
         ShowSteps(count - 1);
         SetLangValueParam(nowSerialCountTxt, "Serial_Clear_Count", count - 1);
-        this.PopIn().Then(() => gageSlide.ValueTo(gageValue * count, 0.5f, Ease.Linear).Then(() => Arrive(slotList[count - 1], endGageEvent)));
+        var slot = slotList[count - 1];
+        this.PopIn().Then(() => gageSlide.ValueTo(gageValue * count, 0.5f, Ease.Linear).Then(() => Arrive(slot, endGageEvent)));
     }
 
     public Node GetSlotTransform() => slotList.ElementAtOrDefault(Math.Max(0, Streak.GetSerialClearCount - 1))?.presentIcon ?? (Node)this;

@@ -122,7 +122,7 @@ public sealed class GameOverTests : IDisposable
     [InlineData(false, 2, 2, E_Popup.PopupRestart)]
     [InlineData(true, 2, 2, E_Popup.PopupInGameExit)]
     [InlineData(true, 1, 2, E_Popup.PopupRestart)]
-    public void With_unlimited_hearts_there_is_a_warning_only_when_something_else_is_at_stake(bool paused, int streak, int gold, E_Popup next)
+    public void With_unlimited_hearts_only_other_stakes_bring_a_warning(bool paused, int streak, int gold, E_Popup next)
     {
         InStage(36, streak: streak);
         GetStaminaData().OnFreeTime(600);

@@ -29,10 +29,8 @@ static class ResultShots
     static void PopupGameClear_Everything(TestGame game) => Everything(game).Wait(3);
 
     [Shot]
-    static void PopupGameClear_Unfolded(TestGame game)
-    {
+    static void PopupGameClear_Unfolded(TestGame game) =>
         Everything(game).Tap<UIClearRankPoint>().Tap<Gauge>(gauge => gauge.Parent is UIBriselPassKey).Wait(3);
-    }
 
     [Shot]
     static void PopupGamePause(TestGame game) => InStage(game, 10).Back().Wait(1);
@@ -63,7 +61,8 @@ static class ResultShots
     static TestGame InStage(TestGame game, int lastCleared, Action<UserData>? change = null) =>
         game.Boot(Saves.AtStage(lastCleared, change)).EnterStage();
 
-    static void OutOfItems(UserData save) => (save.logData.itemUseCount[GameItemType.STOCKOVER], save.commonData.itemCount_stockOver) = (1, 0);
+    static void OutOfItems(UserData save) =>
+        (save.logData.itemUseCount[GameItemType.STOCKOVER], save.commonData.itemCount_stockOver) = (1, 0);
 
     static TestGame Streak(TestGame game, int count)
     {
