@@ -42,7 +42,8 @@ public sealed class SmallGiftTests : IDisposable
 
         Assert.Empty(StepsOnShow);
         Assert.True(game.ShowsKey("Popup_Zibby_Complete_Desc") && game.CanTap(game.Find<CloseButton>()));
-        Assert.Equal(before + row.stepRewardCnt_1 + product.rewardAmount1 + row.stepRewardCnt_5, PlayerDataManager.GetCurrency(CurrencyType.Coin));
+        var gained = row.stepRewardCnt_1 + product.rewardAmount1 + row.stepRewardCnt_5;
+        Assert.Equal(before + gained, PlayerDataManager.GetCurrency(CurrencyType.Coin));
 
         game.Host.Clock.UtcNow = Gift.endGiftTime!.ToDateTime();
         Take(1).Wait(3);

@@ -27,15 +27,18 @@ public sealed partial class PopupPiggyBankGameClear
             ["Max"] = new(MaxSeconds, PoseMax) { Started = () => Delay(SwellSeconds, coinBurst.Play), Ended = aniEvent.EndAni },
         });
         fallingCoins = [.. Enumerable.Range(0, 6).Select(_ => new Picture("icons/coin") { Anchor = Anchor.Bottom, Size = CoinSize })];
+        var coinShower = ParticleStyle.Confetti with { Sprites = ["icons/coin"], Colors = [Color.White], Burst = 26, Size = (60, 96) };
+        fullBanner = new LocalizingText("Piggy_Icon_Full", TextStyle.Banner with { Size = 150 }) { Size = (900, 190), Wraps = false };
         return new Node
         {
             (rays = new Picture("effects/rays") { Size = 1080, Y = 90, Color = Palette.Gold.WithAlpha(0.55f) }),
-            (coinBurst = new ParticleEffect(ParticleStyle.Confetti with { Sprites = ["icons/coin"], Colors = [Color.White], Burst = 26, Size = (60, 96) })),
+            (coinBurst = new ParticleEffect(coinShower)),
             (pig = new PiggyFigure(800) { Y = PigY }),
 
             // The chute ends at the slot in the pig's back and hides what has gone through.
-            new Node { Pivot = (0.5f, 0), Size = (400, ChuteHeight), Position = (95, PigY + 388), Rotation = -14, ClipsChildren = true, Children = fallingCoins },
-            (fullBanner = new LocalizingText("Piggy_Icon_Full", TextStyle.Banner with { Size = 150 }) { Size = (900, 190), Y = 580, Wraps = false }),
+            new Node { Pivot = (0.5f, 0), Rotation = -14, ClipsChildren = true, Children = fallingCoins }
+                .Sized(400, ChuteHeight).At(95, PigY + 388),
+            fullBanner.At(0, 580),
             new Row(Gap.Normal) { new Picture("icons/coin") { Size = 120 }, (coinCount = new Label(TextStyle.Banner)) }.At(0, -310),
             (gauge = new Gauge(Palette.Gold) { Size = (640, 56), Y = -430 }),
         };

@@ -15,7 +15,8 @@ public sealed class UIPiggBankButton : FeatureButton
     public bool isFullActive { get; init; }
 
     protected override bool IsOpen =>
-        PlayerDataManager.Instance.LastClearStage() >= OptionDataManager.PiggyStartLevel && (!isFullActive || PlayerDataManager.GetPiggy().IsMax());
+        PlayerDataManager.Instance.LastClearStage() >= OptionDataManager.PiggyStartLevel
+        && (!isFullActive || PlayerDataManager.GetPiggy().IsMax());
 
     protected override void ShowState()
     {

@@ -66,7 +66,7 @@ public sealed class IAPManager : MonoSingleton<IAPManager>
         });
     }
 
-    /// <summary>Grants a product. Of one that the player did not just choose, such as a restored one, only advert removal is given.</summary>
+    /// <summary>Grants a product. One that the player did not just choose, such as a restored one, gives only advert removal.</summary>
     public void SavePayData(int specShopId)
     {
         if (SpecDataManager.Instance.GetSpecShopProduct(specShopId) is not { } product)

@@ -14,7 +14,11 @@ public sealed partial class PopupZibbyGift
 
     protected override Node Build()
     {
-        completeObj = new Column(Gap.Wide) { new Spotlight("icons/present_open", 380), new Paragraph("Popup_Zibby_Complete_Desc") { Width = 660 } };
+        completeObj = new Column(Gap.Wide)
+        {
+            new Spotlight("icons/present_open", 380),
+            new Paragraph("Popup_Zibby_Complete_Desc") { Width = 660 },
+        };
         ladder = new Node { Margin = new Insets(Top: 20, Bottom: 6), ClipsChildren = true, Children = [.. giftSlots, completeObj] };
         receiveEff = new ParticleEffect(ParticleStyle.Sparkles with { Burst = 28, Speed = (400, 1200) }).At(Anchor.Top, -110, -130);
         var dialog = new Dialog("Popup_Zibby_Title", ShopLooks.Hive)

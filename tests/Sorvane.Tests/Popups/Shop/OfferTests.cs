@@ -64,7 +64,8 @@ public sealed class OfferTests
 
     static TestGame OpenFromLobby(StoreProductType product, Type button)
     {
-        var game = TestGame.Start(Saves.AtStage(30, save => save.shopData.flashSaleShowCount = product == FLASH_SALE_02 ? 2 : 1)).SettleLobby();
+        var flashSales = product == FLASH_SALE_02 ? 2 : 1;
+        var game = TestGame.Start(Saves.AtStage(30, save => save.shopData.flashSaleShowCount = flashSales)).SettleLobby();
         game.GoToPage(LobbyTapType.Shop).OpenOffer(product).GoToPage(LobbyTapType.Home);
         game.Tap<SideButton>(button.IsInstanceOfType).WaitFor<OfferPopup>();
         return game;

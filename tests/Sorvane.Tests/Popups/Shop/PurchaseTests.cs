@@ -35,7 +35,8 @@ public sealed class PurchaseTests : IDisposable
         Assert.True(game.ShowsKey("Store_Sheet_Desc"));
         var shown = game.ConfirmPurchase().WaitFor<PopupRewardGet>().rewards;
 
-        Assert.Equal(IAPManager.Instance.GetStoreProduct(PACKAGE_01)!.GetRewardPairs(), shown.Select(reward => (reward.type, reward.amount)));
+        var promised = IAPManager.Instance.GetStoreProduct(PACKAGE_01)!.GetRewardPairs();
+        Assert.Equal(promised, shown.Select(reward => (reward.type, reward.amount)));
         Assert.Equal((before + shown[0].amount, 1), (Coins, GetLogData().payCount));
     }
 

@@ -1,4 +1,6 @@
 using Sorvane.Data;
+using Sorvane.Data.Gifts;
+using Sorvane.Data.Progress;
 using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
 using Sorvane.Lobby;
@@ -14,7 +16,8 @@ static class ShopShots
     static void Lobby_Shop(TestGame game) => Lobby(game).GoToPage(LobbyTapType.Shop).Wait(1);
 
     [Shot]
-    static void PopupShop(TestGame game) => Show(Lobby(game).OpenOffer(StoreProductType.SPECIAL_PACK), E_Popup.PopupShop).TapText("Shop_More_Packs").Wait(1);
+    static void PopupShop(TestGame game) =>
+        Show(Lobby(game).OpenOffer(StoreProductType.SPECIAL_PACK), E_Popup.PopupShop).TapText("Shop_More_Packs").Wait(1);
 
     [Shot]
     static void PopupShop_Coins(TestGame game)
@@ -33,7 +36,8 @@ static class ShopShots
     static void PopupShopStartPack_Ended(TestGame game) => Show(Lobby(game), E_Popup.PopupShopStartPack);
 
     [Shot]
-    static void PopupShopSpecialPack(TestGame game) => Show(Lobby(game).OpenOffer(StoreProductType.SPECIAL_PACK), E_Popup.PopupShopSpecialPack);
+    static void PopupShopSpecialPack(TestGame game) =>
+        Show(Lobby(game).OpenOffer(StoreProductType.SPECIAL_PACK), E_Popup.PopupShopSpecialPack);
 
     [Shot]
     static void PopupFlashPack01(TestGame game) => Show(Lobby(game).OpenOffer(StoreProductType.FLASH_SALE_01), E_Popup.PopupFlashPack01);
@@ -82,12 +86,17 @@ static class ShopShots
 
     static TestGame Piggy(TestGame game, int coins) => Lobby(game, save => save.piggyData.nowStackCoin = coins);
 
-    static void Streak(TestGame game, int wins, int received) => Show(
-        Lobby(game, save => save.serialClear = new() { serialClearCount = wins, serialClearReceive = received, serialClearEndTime = new(Later(game)) }),
-        E_Popup.PopupSerialClear);
+    static void Streak(TestGame game, int wins, int received)
+    {
+        var streak = new UserSerialClear { serialClearCount = wins, serialClearReceive = received, serialClearEndTime = new(Later(game)) };
+        Show(Lobby(game, save => save.serialClear = streak), E_Popup.PopupSerialClear);
+    }
 
-    static void Gifts(TestGame game, int taken) =>
-        Show(Lobby(game, save => save.zibbyGift = new() { receiveStep = taken, specZibbyId = 2, endGiftTime = new(Later(game)) }), E_Popup.PopupZibbyGift);
+    static void Gifts(TestGame game, int taken)
+    {
+        var gifts = new UserZibbyGift { receiveStep = taken, specZibbyId = 2, endGiftTime = new(Later(game)) };
+        Show(Lobby(game, save => save.zibbyGift = gifts), E_Popup.PopupZibbyGift);
+    }
 
     static DateTime Later(TestGame game) => game.Host.Clock.UtcNow.AddHours(9.5);
 

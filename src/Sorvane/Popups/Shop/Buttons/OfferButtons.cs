@@ -7,7 +7,8 @@ using Sorvane.Popups.Shop.Products;
 namespace Sorvane.Popups.Shop.Buttons;
 
 /// <summary>The lobby's way to the special offer.</summary>
-public sealed class UISpecialPackButton() : PackButton("shop/special_pack", Palette.Plum, ShopProductType.special, E_Popup.PopupShopSpecialPack);
+public sealed class UISpecialPackButton()
+    : PackButton("shop/special_pack", Palette.Plum, ShopProductType.special, E_Popup.PopupShopSpecialPack);
 
 /// <summary>The lobby's way to the start pack.</summary>
 public sealed class UIStartPackButton() : PackButton("shop/start_pack", ProductLooks.Teal, ShopProductType.pack, E_Popup.PopupShopStartPack)

@@ -13,7 +13,8 @@ public sealed class PopupShop : Popup
     protected override Node Build()
     {
         var page = new PageFrame(LobbyTapType.Shop, "Lobby_Tab_Shop", hasTabBar: false) { shelves };
-        return new Node { Anchor = Anchor.Fill, CatchesPointer = true, Children = [page, new CloseButton().At(Anchor.TopRight, -90, -236)] };
+        var closeBtn = new CloseButton().At(Anchor.TopRight, -90, -236);
+        return new Node { Anchor = Anchor.Fill, CatchesPointer = true, Children = [page, closeBtn] };
     }
 
     protected override void SetUILayer() => CoinMainUI.Instance.SetLayer(isOverlap: true, isHeartActive: true);

@@ -24,6 +24,7 @@ public sealed class ProductDailyGift(float width) : FreeCard(width, "Shop_Daily_
             return;
 
         icon.Sprite = ResourceManager.Instance.GetRewardSprite(row.rewardType, row.rewardAmount);
-        RewardUI.RewardCountText(count, row.rewardType, PlayerDataManager.GetBrislPass().IsPassPurchase ? row.passAmount : row.rewardAmount);
+        var amount = PlayerDataManager.GetBrislPass().IsPassPurchase ? row.passAmount : row.rewardAmount;
+        RewardUI.RewardCountText(count, row.rewardType, amount);
     }
 }

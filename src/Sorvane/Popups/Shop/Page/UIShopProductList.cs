@@ -12,7 +12,8 @@ public sealed class UIShopProductList : Column
 {
     readonly List<ProductPanel> packages =
     [
-        .. new[] { START_PACK, PACKAGE_01, PACKAGE_02, PACKAGE_03, PACKAGE_04, PACKAGE_05 }.Select(type => new PackCard(type) { Active = false }),
+        .. new[] { START_PACK, PACKAGE_01, PACKAGE_02, PACKAGE_03, PACKAGE_04, PACKAGE_05 }
+            .Select(type => new PackCard(type) { Active = false }),
     ];
 
     readonly ProductPanel specialPackage = new PackCard(SPECIAL_PACK) { Active = false };
