@@ -3,6 +3,7 @@ using Sorvane.Data.Options;
 using Sorvane.Game.Hud;
 using Sorvane.Game.Items;
 using Sorvane.Lobby.CurrencyBar;
+using Sorvane.Popups.Shop.Offers;
 using Sorvane.Services.Analytics;
 
 namespace Sorvane.Game;
@@ -118,7 +119,8 @@ public partial class GameManager : IItemUseCounter
     static bool LacksCoins(GameItemType itemType, int price) =>
         Player.GetItemUseCount(itemType) > 0 && Player.GetItemCount(itemType) <= 0 && PlayerDataManager.GetCoinAmount() < price;
 
-    static void OpenCoinLack(GameItemType itemType, Action? closeEvent) => PopupManager.Instance.Open(E_Popup.PopupCoinLackReward, closeEvent);
+    static void OpenCoinLack(GameItemType itemType, Action? closeEvent) =>
+        PopupManager.Open<PopupCoinLackReward>(E_Popup.PopupCoinLackReward, closeEvent)?.SetItemType(itemType);
 
     void ArmIdleHint(ItemDelayType type) => (itemDelayType, itemDelay) = (type, OptionDataManager.ItemIdleTime);
 

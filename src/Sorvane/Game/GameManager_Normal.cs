@@ -3,6 +3,7 @@ using Sorvane.Data.Shop;
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Records;
 using Sorvane.Game.Tutorials;
+using Sorvane.Popups.PiggyBank;
 using Sorvane.Popups.Result;
 using Sorvane.Popups.Tutorials;
 using Sorvane.Services.Analytics;
@@ -127,10 +128,15 @@ public sealed class GameManager_Normal : GameManager
 
     void OpenPiggyBank()
     {
-        if (Player.LastClearStage() < PiggyStartLevel)
+        var isFull = GetPiggy().IsMax();
+        if (Player.LastClearStage() < PiggyStartLevel || (isFull && PopupPiggyBankGameClear.isFullPigShow))
+        {
             OpenClearPopup();
-        else
-            PopupManager.Instance.Open(E_Popup.PopupPiggyBankGameClear, OpenClearPopup);
+            return;
+        }
+
+        PopupPiggyBankGameClear.isFullPigShow |= isFull;
+        PopupManager.Instance.Open(E_Popup.PopupPiggyBankGameClear, OpenClearPopup);
     }
 
     void OpenClearPopup() => PopupManager.Open<PopupGameClear>(E_Popup.PopupGameClear)
