@@ -2,6 +2,8 @@ using Sorvane.Foundation.Scrolling;
 using Sorvane.Foundation.Widgets;
 using Sorvane.Lobby.Chapters;
 using Sorvane.Lobby.Home;
+using Sorvane.Lobby.Ranking;
+using Sorvane.Lobby.Skins;
 using Sorvane.Popups.Shop.Page;
 
 namespace Sorvane.Lobby;
@@ -26,9 +28,9 @@ public sealed partial class UILobby
 
             home = new UILobbyHome(),
 
-            new UILobbyContent { new PageFrame(LobbyTapType.Ranking, "Lobby_Tab_Ranking") },
+            new UILobbyRank(),
 
-            new UILobbyContent { new PageFrame(LobbyTapType.Option, "Lobby_Tab_Skins") },
+            new UILobbyTileSkin(),
         ];
         var tabBar = new LobbyTabBar();
 

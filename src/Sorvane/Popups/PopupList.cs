@@ -1,12 +1,15 @@
+using Sorvane.Popups.Collection;
 using Sorvane.Popups.GameOver;
 using Sorvane.Popups.Hearts;
+using Sorvane.Popups.League;
 using Sorvane.Popups.Options;
 using Sorvane.Popups.PiggyBank;
-using Sorvane.Popups.Collection;
+using Sorvane.Popups.Profile;
 using Sorvane.Popups.Result;
 using Sorvane.Popups.Rewards;
 using Sorvane.Popups.Shop.Offers;
 using Sorvane.Popups.Shop.Page;
+using Sorvane.Popups.Skins;
 using Sorvane.Popups.SmallGift;
 using Sorvane.Popups.Tutorials;
 using Sorvane.Popups.WinStreak;
@@ -53,6 +56,18 @@ public static class PopupList
         [E_Popup.PopupGameData] = Of<PopupGameData>(),
         [E_Popup.PopupLobbyOption] = Of<PopupLobbyOption>(),
         [E_Popup.PopupRewardGet] = Of<PopupRewardGet>(),
+        [E_Popup.PopupRankDesc] = Of<PopupRankDesc>(),
+        [E_Popup.PopupChangeNickName] = Of<PopupChangeNickName>(),
+        [E_Popup.PopupRankPoint] = Of<PopupRankPoint>(),
+        [E_Popup.PopupUnlockTile] = Of<PopupUnlockTileSkin>(),
+        [E_Popup.PopupTileSkinSampleView] = Of<PopupTileSkinSampleView>(),
+        [E_Popup.PopupGoldTournament] = Of<PopupGoldTournament>(),
+        [E_Popup.PopupGoldTournamentReward] = Of<PopupGoldTournamentReward>(),
+        [E_Popup.PopupGoldTournamentStart] = Of<PopupGoldTournamentStart>(),
+        [E_Popup.PopupGoldTournamentTutorial] = Of<PopupGoldTournamentTutorial>(),
+        [E_Popup.PopupGoldTorunamentPack] = Of<PopupGoldTournamentPack>(),
+        [E_Popup.PopupChangeProfile] = Of<PopupChangeProfile>(),
+        [E_Popup.PopupSelectProfilePhoto] = Of<PopupSelectProfilePhoto>(),
     };
 
     public static Template? GetPopup(E_Popup type) => dicPopupList.GetValueOrDefault(type);

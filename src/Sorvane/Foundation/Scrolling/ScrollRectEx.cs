@@ -4,9 +4,18 @@ namespace Sorvane.Foundation.Scrolling;
 public class ScrollRectEx(Axis axis, Node? content = null) : ScrollView(axis, content)
 {
     bool routeToParent;
+    Tween? glide;
+
+    /// <summary>Scrolls smoothly to an offset, as far as the content reaches, unless the player touches the list.</summary>
+    public void GlideTo(float offset, float seconds)
+    {
+        glide?.Kill();
+        glide = this.TweenValue(Offset, Math.Clamp(offset, 0, MaxOffset), seconds, value => Offset = value);
+    }
 
     public override void OnPotentialDrag(Pointer pointer)
     {
+        glide?.Kill();
         ForParents(parent => parent.OnPotentialDrag(pointer));
         base.OnPotentialDrag(pointer);
     }

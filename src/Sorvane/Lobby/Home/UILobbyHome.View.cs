@@ -1,4 +1,6 @@
+using Sorvane.Data;
 using Sorvane.Lobby.Buttons;
+using Sorvane.Lobby.Ranking;
 
 namespace Sorvane.Lobby.Home;
 
@@ -12,6 +14,7 @@ public sealed partial class UILobbyHome
     void Build()
     {
         var leftButtons = SideColumn(Anchor.TopLeft, x: Gap.Tight);
+        leftButtons.Add(new UIUserProfile { Active = PlayerDataManager.Instance.IsRankStage() });
 
         var rightButtons = SideColumn(Anchor.TopRight, x: -Gap.Tight);
 

@@ -1,0 +1,60 @@
+using Sorvane.Foundation.Scrolling;
+using Sorvane.Lobby.Buttons;
+using Sorvane.Popups.Result;
+
+namespace Sorvane.Lobby.Ranking;
+
+public sealed partial class UILobbyRank
+{
+    /// <summary>The best three, and the player with five neighbours on either side, with one to spare.</summary>
+    const int RowCount = 15;
+
+    const float RowWidth = 980, HeaderHeight = 376;
+
+    UIRankSlot[] rankSlots = [];
+    Node rankObject = null!;
+    RankingNotice lockObject = null!, networkErrorObj = null!, internetErrorObj = null!;
+    TabStrip radioGroup = null!;
+    UIMissionGage missionGage = null!;
+    ScrollRectEx rankScrollRect = null!;
+    Label worldServerNo = null!;
+
+    void Build() => Add(new PageFrame(LobbyTapType.Ranking, "Lobby_Tab_Ranking")
+    {
+        (rankObject = new Node { Anchor = Anchor.Fill, Children = [BuildList(), BuildHeader()] }),
+        (lockObject = new RankingNotice("league/winners", key: null, badge: "icons/lock")),
+    });
+
+    Column BuildHeader() => new(Gap.Normal)
+    {
+        Dock = Anchor.Top,
+        Y = -PageFrame.Overhang - Gap.Normal,
+        Children =
+        [
+            missionGage = new UIMissionGage("icons/rank_point", Palette.Sky, width: RowWidth),
+            new Row(Gap.Normal)
+            {
+                new RoundButton("ui/help", Palette.Sky, size: 104) { new ButtonOpenRankPoint() },
+                (radioGroup = new TabStrip(724, ("icons/pin", "Rank_Tab_Local"), ("icons/globe", "Rank_Tab_Global"))),
+                new RoundButton("ui/edit", Palette.Confirm, size: 104) { new ButtonChangeProfile() },
+            },
+        ],
+    };
+
+    Node BuildList()
+    {
+        rankSlots = [.. Enumerable.Range(0, RowCount).Select(_ => new UIRankSlot(RowWidth) { Active = false })];
+        worldServerNo = new Label(TextStyle.Caption) { Size = (RowWidth, 48) };
+        var rows = new Column(Gap.Tight) { Padding = new Insets(Bottom: Gap.Wide * 2), Children = [worldServerNo, .. rankSlots] };
+        return new Node
+        {
+            Margin = new Insets(Top: HeaderHeight),
+            Children =
+            [
+                rankScrollRect = new ScrollRectEx(Axis.Vertical, rows) { Anchor = Anchor.Fill },
+                networkErrorObj = new RankingNotice("mascot/brisel_sad", "Rank_Error_Server"),
+                internetErrorObj = new RankingNotice("icons/offline", "Rank_Error_Offline"),
+            ],
+        };
+    }
+}
