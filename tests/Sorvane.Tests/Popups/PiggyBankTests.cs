@@ -42,5 +42,21 @@ public sealed class PiggyBankTests
         Assert.False(game.ShowsKey("Store_Sheet_Desc"));
     }
 
+    [Fact]
+    public void Clearing_stages_fills_the_bank_and_a_full_one_is_shown_only_once()
+    {
+        using var game = StartWith(1400);
+        var showings = 0;
+        PopupManager.Instance.Opened += popup => showings += popup is PopupPiggyBankGameClear ? 1 : 0;
+
+        for (var clear = 0; clear < 3; clear++)
+        {
+            game.EnterStage().ClearStage().WaitForResult();
+            game.GoHomeFromResult().SettleLobby();
+        }
+
+        Assert.Equal((1500, 2), (PlayerDataManager.GetPiggy().nowStackCoin, showings));
+    }
+
     static TestGame StartWith(int coins) => TestGame.Start(Saves.AtStage(30, save => save.piggyData.nowStackCoin = coins)).SettleLobby();
 }

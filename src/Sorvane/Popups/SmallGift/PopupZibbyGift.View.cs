@@ -9,7 +9,7 @@ public sealed partial class PopupZibbyGift
         [new ZibbyGiftSlot(), new ZibbyGiftSlot(), new ZibbyGiftProductSlot(), new ZibbyGiftSlot(), new ZibbyGiftSlot()];
 
     readonly TimerText progressTimeText = TimerText.Pill(340, 76, BoxStyle.SolidPill);
-    Node zibby = null!, ladder = null!, completeObj = null!, lockObj = null!;
+    Node zibby = null!, ladder = null!, honeyPot = null!, completeObj = null!, lockObj = null!;
     ParticleEffect receiveEff = null!;
 
     protected override Node Build()
@@ -19,7 +19,11 @@ public sealed partial class PopupZibbyGift
             new Spotlight("icons/present_open", 380),
             new Paragraph("Popup_Zibby_Complete_Desc") { Width = 660 },
         };
-        ladder = new Node { Margin = new Insets(Top: 20, Bottom: 6), ClipsChildren = true, Children = [.. giftSlots, completeObj] };
+
+        // It comes to light as the last slots move up.
+        honeyPot = new Picture("shop/honey_3") { Size = 250, Alpha = 0.5f }.At(Anchor.Bottom, 0, 160);
+        ladder = new Node { Margin = new Insets(Top: 20, Bottom: 6), ClipsChildren = true };
+        Array.ForEach([honeyPot, .. giftSlots, completeObj], ladder.Add);
         receiveEff = new ParticleEffect(ParticleStyle.Sparkles with { Burst = 28, Speed = (400, 1200) }).At(Anchor.Top, -110, -130);
         var dialog = new Dialog("Popup_Zibby_Title", ShopLooks.Hive)
         {

@@ -38,6 +38,7 @@ public sealed partial class PopupZibbyGift : Popup
         ladder.KillAllTweens();
         completeObj.Active = Gift.IsCompleteZibbyGift();
         completeObj.Scale = 1;
+        honeyPot.Active = !completeObj.Active && shownStep > giftSlots.Length - SlotsOnShow;
         if (isSlotAni)
             completeObj.ScaleTo(1, 1, Ease.OutExpo).From(0);
         progressTimeText.SetTimer(Gift.endGiftTime!.ToDateTime(), () => Refresh(isSlotAni: false));

@@ -62,6 +62,18 @@ public sealed class OfferTests
         Assert.Equal(1, closings);
     }
 
+    [Fact]
+    public void The_start_pack_opens_with_the_clear_of_its_stage()
+    {
+        using var game = TestGame.Start(Saves.AtStage(4)).SettleLobby();
+        Assert.Empty(game.All<UIStartPackButton>());
+
+        game.EnterStage().ClearStage().WaitForResult();
+        game.GoHomeFromResult().SettleLobby().Tap<UIStartPackButton>().Buy(START_PACK);
+
+        Assert.False(PlayerDataManager.GetShopData().IsBuyPossible(START_PACK));
+    }
+
     static TestGame OpenFromLobby(StoreProductType product, Type button)
     {
         var flashSales = product == FLASH_SALE_02 ? 2 : 1;

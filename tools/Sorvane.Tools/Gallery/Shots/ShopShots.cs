@@ -80,6 +80,9 @@ static class ShopShots
     static void PopupZibbyGift_Product(TestGame game) => Gifts(game, taken: 2);
 
     [Shot]
+    static void PopupZibbyGift_LastSteps(TestGame game) => Gifts(game, taken: 3);
+
+    [Shot]
     static void PopupZibbyGift_Complete(TestGame game) => Gifts(game, taken: 5);
 
     static TestGame Lobby(TestGame game, Action<UserData>? change = null) => game.Boot(Saves.AtStage(30, change)).SettleLobby();
