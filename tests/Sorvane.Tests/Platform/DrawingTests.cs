@@ -75,6 +75,16 @@ public class DrawingTests : PlatformTest
     }
 
     [Fact]
+    public void Two_words_that_need_a_line_each_are_laid_out()
+    {
+        var oneLine = Show(new Label(text, "Unlimited hearts"));
+
+        var twoLines = Show(new Label(text, "Unlimited hearts") { Width = oneLine.Width * 0.8f });
+
+        Assert.Equal(oneLine.Height * 2, twoLines.Height, 1.0);
+    }
+
+    [Fact]
     public void Colour_tags_take_no_room_unless_a_player_typed_them()
     {
         const string Tagged = "Win <color=#ff0000>30</color> coins";

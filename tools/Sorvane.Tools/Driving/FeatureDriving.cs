@@ -1,13 +1,24 @@
 using Sorvane.Data;
 using Sorvane.Data.Tables;
+using Sorvane.Lobby;
+using Sorvane.Lobby.Buttons;
 
 namespace Sorvane.Tools.Driving;
 
-/// <summary>Brings the timed features to states that would take a player days.</summary>
+/// <summary>The currency bar and the timed features, brought to states that would take a player days.</summary>
 public static class FeatureDriving
 {
     /// <summary>Waits out whatever the lobby opens by itself, and clears it away.</summary>
     public static TestGame SettleLobby(this TestGame game) => game.Wait(2).CloseAllPopups().Wait(0.5f);
+
+    public static TestGame OpenOptions(this TestGame game) => game.Tap<RoundButton>(button => button.Get<ButtonOpenOption>() != null);
+
+    public static TestGame SpendHearts(this TestGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+            game.Player.UseStamina();
+        return game;
+    }
 
     /// <summary>Boots online into a lobby in which every event runs and every offer is open.</summary>
     public static TestGame BootWithEveryFeature(this TestGame game)
@@ -18,10 +29,10 @@ public static class FeatureDriving
         PlayerDataManager.GetWinterPass().StartBriselPass();
         PlayerDataManager.GetPick().StartPickGame();
         PlayerDataManager.GetPick().GainPickCurrency(3);
+        PlayerDataManager.GetLeague().LoadLeagueMember();
         PlayerDataManager.GetLeague().OpenTournamentPack();
         foreach (var window in Enum.GetValues<ShopProductType>().Where(window => window > ShopProductType.shop))
             PlayerDataManager.GetShopData().SetPackageOpenTime(window, timeSec: 9000 * (int)window);
-        game.Player.PlayAllEvent();
-        return game.SettleLobby();
+        return game.GoToPage(LobbyTapType.Shop).GoToPage(LobbyTapType.Home).SettleLobby();
     }
 }

@@ -31,8 +31,9 @@ public abstract class FloatingNote : Node
         var reach = Math.Max(0, balloonRect.Width / 2 - Corner - tail.Width / 2);
         var rise = TailLength + balloonRect.Height / 2;
         var side = point.Y + rise <= room.Y ? 1 : -1;
-        balloonRect.Position = (Math.Clamp(Math.Clamp(point.X + shift, -room.X, room.X) - point.X, -reach, reach), rise * side);
-        (tail.Y, tail.Rotation) = ((TailLength - 9) * side, side > 0 ? 0 : 180);
+        balloonRect.Position = (Math.Clamp(point.X + shift, -room.X, room.X) - point.X, rise * side);
+        tail.Position = (Math.Clamp(0, balloonRect.X - reach, balloonRect.X + reach), (TailLength - 9) * side);
+        tail.Rotation = side > 0 ? 0 : 180;
         this.ScaleTo(1, seconds, ease).From(0);
     }
 

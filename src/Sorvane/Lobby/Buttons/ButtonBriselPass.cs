@@ -18,6 +18,7 @@ public sealed class ButtonBriselPass(Pass pass)
     {
         if (!GetPass.IsPassProgress())
         {
+            timer.Active = true;
             timer.SetEnd();
             return;
         }

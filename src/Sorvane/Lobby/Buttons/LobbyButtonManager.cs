@@ -6,9 +6,11 @@ using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
 namespace Sorvane.Lobby.Buttons;
 
-/// <summary>Fills the home page's columns, events on the left and offers on the right, and wakes the buttons that have hidden themselves.</summary>
+/// <summary>Fills the home page's columns, events left and offers right, and wakes the buttons that have hidden themselves.</summary>
 public sealed class LobbyButtonManager : Node
 {
+    const float FootRoom = 600;
+
     readonly ButtonBriselPass buttonBrisel = new(Pass.Brisel), buttonWinterPass = new(Pass.Winter);
     readonly ButtonGoldTournament tournamentButton = new();
     readonly ButtonGoldTournamentPack tournamentPackButton = new();
@@ -16,9 +18,11 @@ public sealed class LobbyButtonManager : Node
     readonly ButtonPickGamePack buttonPickPack = new();
     readonly UISpecialPackButton specialPackButton = new();
     readonly FeatureButton[] events, offers;
+    readonly Node left, right;
 
     public LobbyButtonManager(Node left, Node right)
     {
+        (this.left, this.right) = (left, right);
         events = [buttonBrisel, buttonWinterPass, tournamentButton, buttonPick, new ButtonSerialClear(), new ButtonZibbyGift()];
         offers =
         [
@@ -43,4 +47,9 @@ public sealed class LobbyButtonManager : Node
         foreach (var button in events.Concat(offers).Where(button => !button.Active))
             button.Refresh();
     }
+
+    // When many features run at once both columns shrink alike, to end above the buttons at the foot of the page.
+    protected override void Arrange() => left.Scale = right.Scale = Math.Min(1, Math.Min(FittingScale(left), FittingScale(right)));
+
+    static float FittingScale(Node column) => (column.Parent!.Height + column.Y - FootRoom) / Math.Max(1, column.Height);
 }

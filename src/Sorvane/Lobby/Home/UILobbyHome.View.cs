@@ -36,5 +36,5 @@ public sealed partial class UILobbyHome
         return button;
     }
 
-    static Column SideColumn(Anchor corner, float x) => new(Gap.Tight) { Dock = corner, Width = ColumnWidth, Position = (x, ColumnTop) };
+    static Column SideColumn(Anchor corner, float x) => new(6) { Dock = corner, Width = ColumnWidth, Position = (x, ColumnTop) };
 }

@@ -63,8 +63,8 @@ public sealed partial class PopupGameData : Popup
         dataListObj.Active = lines.Length > 0;
         textGameData.Active = !dataListObj.Active;
 
-        // A copy that is open but was never written has nothing to load.
-        buttonLoad.Interactable = dataListObj.Active && PlatformManager.IsExistData();
+        // Saving or loading closes the copy, and loading opens it again; all that matters is whether it was ever written.
+        buttonLoad.Interactable = dataListObj.Active;
         for (var i = 0; i < dataTexts.Length; i++)
             dataTexts[i].SetData(lines.ElementAtOrDefault(i) ?? "-");
     }

@@ -10,16 +10,18 @@ public sealed class RewardUI : Box
     readonly Picture icon;
     readonly Label textName, textAmount;
 
-    /// <param name="width">The card is a quarter taller than wide.</param>
+    /// <param name="width">Its height follows.</param>
     public RewardUI(float width = 280)
         : base(BoxStyle.CardOf(Palette.Ivory, Palette.Gold))
     {
         var unit = width / 280;
-        Size = new Vec2(280, 350) * unit;
-        Add(new Picture("effects/rays") { Size = 260 * unit, Y = 44 * unit, Color = Palette.Gold.WithAlpha(0.7f) });
-        Add(icon = new Picture { Size = 190 * unit, Y = 52 * unit });
-        Add(textAmount = new Label(TextStyle.Amount with { Size = 66 * unit }) { Size = new Vec2(250, 84) * unit, Y = -48 * unit, Wraps = false });
-        Add(textName = new Label(TextStyle.Body with { Size = Math.Max(30, 34 * unit) }) { Size = new Vec2(252, 76) * unit, Y = -120 * unit });
+        Size = new Vec2(280, 364) * unit;
+        Add(new Picture("effects/rays") { Size = 260 * unit, Y = 54 * unit, Color = Palette.Gold.WithAlpha(0.7f) });
+        Add(icon = new Picture { Size = 184 * unit, Y = 70 * unit });
+        Add(textAmount = Line(TextStyle.Amount with { Size = 62 * unit }, y: -30));
+        Add(textName = Line(TextStyle.Body with { Size = Math.Max(30, 34 * unit) }, y: -118));
+
+        Label Line(TextStyle style, float y) => new(style) { Size = new Vec2(250, 78) * unit, Y = y * unit };
     }
 
     /// <summary>The one rule by which every widget writes the amount of a reward.</summary>

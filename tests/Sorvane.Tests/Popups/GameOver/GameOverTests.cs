@@ -3,6 +3,7 @@ using Sorvane.Data.Tables;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Game;
 using Sorvane.Game.Rules;
+using Sorvane.Lobby.Buttons;
 using Sorvane.Popups.GameOver;
 using Sorvane.Popups.Options;
 using Sorvane.Popups.Tutorials;
@@ -157,7 +158,7 @@ public sealed class GameOverTests : IDisposable
         game.Tap<RoundButton>(button => button.Parent is ToggleBGM);
         Assert.False(game.Player.IsBGMOn());
 
-        var clips = pause.FindAll<Lobby.Buttons.ButtonTutorialOpen>();
+        var clips = pause.FindAll<ButtonTutorialOpen>();
         Assert.Equal(5, clips.Count);
         foreach (var clip in clips)
         {

@@ -7,7 +7,6 @@ using Sorvane.Game.Stages;
 using Sorvane.Lobby.Buttons;
 using Sorvane.Popups.Hearts;
 using Sorvane.Popups.Options;
-using Sorvane.Services.Cloud;
 using Sorvane.Services.Network;
 using Sorvane.Tools.Driving;
 
@@ -28,7 +27,7 @@ static class BarShots
     [Shot]
     static void Lobby_Notes(TestGame game)
     {
-        Lobby(game, save => (save.commonData.coin, save.staminaData.stamina) = (1_234_567, 2));
+        Lobby(game, save => save.commonData.coin = 1_234_567);
         ScreenObjectEffect.Instance.OnRewardItemList(rewards[..3], (400, 300));
         ScreenObjectEffect.Instance.OnTalkBox((-300, -200), "Popup_Heart_Present_Desc");
         ScreenObjectEffect.Instance.OnAchiveItem(RewardType.ItemShuffle, 2, (250, -150));
@@ -66,15 +65,11 @@ static class BarShots
     }
 
     [Shot]
-    static void PopupGameData_Empty(TestGame game) => Cloud(game).Open<PopupGameData>(E_Popup.PopupGameData);
+    static void PopupGameData_Empty(TestGame game) => Cloud(game).Wait(2);
 
     [Shot]
-    static void PopupGameData_Saved(TestGame game)
-    {
-        Cloud(game);
-        PlatformManager.SaveCloudData(_ => { }, _ => { });
-        game.Wait(1).Open<PopupGameData>(E_Popup.PopupGameData);
-    }
+    static void PopupGameData_Saved(TestGame game) =>
+        Cloud(game).TapText("Popup_Data_Save").TapText("Popup_Ask_Button_Yes").TapText("Popup_Confirm").Wait(1);
 
     [Shot]
     static void PopupHeartPresent(TestGame game) => Heartless(game).Open<PopupHeartPresent>(E_Popup.PopupHeartPresent);
@@ -92,16 +87,9 @@ static class BarShots
 
     static TestGame Lobby(TestGame game, Action<UserData>? change = null) => game.Boot(Saves.AtStage(3, change)).SettleLobby();
 
-    static TestGame Heartless(TestGame game) =>
-        Lobby(game, save => (save.staminaData.stamina, save.staminaData.chargeTime) = (0, new(game.Host.Clock.GetUtcNow().UtcDateTime.AddMinutes(12))));
+    static TestGame Heartless(TestGame game) => Lobby(game).SpendHearts(5);
 
-    static TestGame Cloud(TestGame game)
-    {
-        game.GoOnline();
-        Lobby(game, save => save.commonData.coin = 2450);
-        PlatformManager.OpenSave(() => { }, _ => { });
-        return game.Wait(1);
-    }
+    static TestGame Cloud(TestGame game) => Lobby(game, save => save.commonData.coin = 2450).OpenOptions().Tap<ButtonSaveGame>();
 
     static void Grant(TestGame game, RewardData[] granted, string titleKey)
     {
