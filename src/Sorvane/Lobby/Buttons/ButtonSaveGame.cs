@@ -16,7 +16,7 @@ public sealed class ButtonSaveGame : ActionButton
     {
         var rewardCount = new Label(TextStyle.On(Palette.Gold, 36), $"+{OptionDataManager.LoginReward}") { Margin = new Insets(Left: 44, Right: 14) };
         var coin = new Picture("icons/coin") { Anchor = Anchor.Left, Size = 68, X = 10 };
-        Add(markObj = new Box(BoxStyle.Tag(Palette.Gold)) { rewardCount, coin }.At(Anchor.TopLeft, 96, -4).Sized(160, 54));
+        Add(markObj = new Box(BoxStyle.Tag(Palette.Gold)) { rewardCount, coin }.At(Anchor.TopLeft, 92, 2).Sized(160, 54));
         Add(new Alram_SaveGame().At(Anchor.TopRight, -14, -12));
     }
 

@@ -9,7 +9,7 @@ namespace Sorvane.Lobby.Buttons;
 /// <summary>Fills the home page's columns, events left and offers right, and wakes the buttons that have hidden themselves.</summary>
 public sealed class LobbyButtonManager : Node
 {
-    const float FootRoom = 600;
+    const float FootRoom = 630;
 
     readonly ButtonBriselPass buttonBrisel = new(Pass.Brisel), buttonWinterPass = new(Pass.Winter);
     readonly ButtonGoldTournament tournamentButton = new();

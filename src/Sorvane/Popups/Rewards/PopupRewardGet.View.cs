@@ -1,3 +1,5 @@
+using Sorvane.Lobby.CurrencyBar;
+
 namespace Sorvane.Popups.Rewards;
 
 public sealed partial class PopupRewardGet
@@ -11,12 +13,13 @@ public sealed partial class PopupRewardGet
     ActionButton confirmBtn = null!;
     Spotlight chest = null!;
     Grid cards = null!;
+    Node? content;
 
     protected override Node Build()
     {
         rewardUIList = [.. Enumerable.Range(0, RowCount).Select(_ => new RewardUI(CardWidth))];
         rewardEffects = [new(ParticleStyle.Confetti), new(ParticleStyle.Sparkles with { Rate = 8, Duration = 3 }) { Size = 380 }];
-        return new Column(Gap.Normal)
+        return content = new Column(Gap.Normal)
         {
             (chest = new Spotlight("icons/chest_open") { Children = rewardEffects }),
             new Ribbon("Popup_Reward_Title", DialogLook.Reward),
@@ -25,8 +28,11 @@ public sealed partial class PopupRewardGet
             (desc = new Paragraph(style: TextStyle.Body with { Color = Palette.Cream }) { Width = 900 }),
             new Node { Height = Gap.Tight },
             (confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm)),
-        }.At(0, -50);
+        }.At(0, -CoinMainUI.BarHeight / 3);
     }
+
+    // Two rows of cards with a title and a text are more than the screen holds.
+    protected override void Arrange() => content?.Scale = Math.Min(1, (Height - CoinMainUI.BarHeight * 1.5f) / content.Height);
 
     void Celebrate()
     {
