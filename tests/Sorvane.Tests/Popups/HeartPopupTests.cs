@@ -69,8 +69,8 @@ public sealed class HeartPopupTests : IDisposable
         Assert.Equal(4, shop.FindAll<ActionButton>().Count);
     }
 
-    static ActionButton PriceButton(TestGame game, int price) =>
-        game.SpendHearts(4).Tap<UIHeartCount>().WaitFor<PopupHeartShop>().FindAll<ActionButton>().Single(button => button.Label.Text == $"{price}");
+    static ActionButton PriceButton(TestGame game, int price) => game.SpendHearts(4).Tap<UIHeartCount>()
+        .WaitFor<PopupHeartShop>().FindAll<ActionButton>().Single(button => button.Label.Text == $"{price}");
 
     TestGame Start(int coins) => game.Boot(Saves.AtStage(3, save => save.commonData.coin = coins)).SettleLobby();
 }

@@ -71,7 +71,8 @@ public sealed class OptionPopupTests : IDisposable
         Assert.Equal((hints + 2, false), (game.Player.GetItemCount(GameItemType.HINT), game.ShowsKey("Popup_Option_Mail")));
 
         game.TapText("Popup_Option_Support").Tap<RoundButton>(button => button.Get<ButtonCopyCID>() != null);
-        Assert.Matches($@"^mailto:[^?]+\?subject=Sorvane%20[^ +]+&body=[^ +]+cID%20%3A%20{cId}[^ +]+$", game.Host.Device.OpenedUrls.Single());
+        var link = Assert.Single(game.Host.Device.OpenedUrls);
+        Assert.Matches($@"^mailto:[^?]+\?subject=Sorvane%20[^ +]+&body=[^ +]+cID%20%3A%20{cId}[^ +]+$", link);
         Assert.Equal(cId, game.Host.Device.Clipboard);
     }
 

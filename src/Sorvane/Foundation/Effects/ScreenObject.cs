@@ -33,7 +33,8 @@ public sealed class ScreenObject : Node
     {
         Appear(from);
         this.ScaleTo(size, 0.5f, Ease.OutBounce).From(0);
-        StartCoroutine(corFly(duration, to, App.Random.Range(100f, 150f), delay > 0 ? CoroutineUtil.WaitForSeconds(delay) : null, endEvent));
+        var linger = delay > 0 ? CoroutineUtil.WaitForSeconds(delay) : null;
+        StartCoroutine(corFly(duration, to, App.Random.Range(100f, 150f), linger, endEvent));
     }
 
     void Appear(Vec2 from)

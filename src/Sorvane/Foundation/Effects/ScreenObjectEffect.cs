@@ -50,8 +50,8 @@ public sealed class ScreenObjectEffect : MonoSingleton<ScreenObjectEffect>
     /// <param name="delay">How long an icon lingers before it flies.</param>
     public void OnSpriteEffect(
         Sprite? sprite, int count, Action<bool>? arriveEvent, Vec2 fromScreenPos, Vec2 toScreenPos,
-        float duration, float spawnRange, float spawnDelay, float size, float delay) =>
-        StartCoroutine(corOnSpriteEffect(sprite, count, arriveEvent, fromScreenPos, toScreenPos, duration, spawnRange, spawnDelay, size, delay));
+        float duration, float spawnRange, float spawnDelay, float size, float delay) => StartCoroutine(
+        corOnSpriteEffect(sprite, count, arriveEvent, fromScreenPos, toScreenPos, duration, spawnRange, spawnDelay, size, delay));
 
     /// <inheritdoc cref="OnSpriteEffect"/>
     public IEnumerator corOnSpriteEffect(

@@ -1,5 +1,6 @@
 using Sorvane.Data;
 using Sorvane.Data.Passes;
+using EventType = Sorvane.Data.PlayerDataManager.EventType;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
 namespace Sorvane.Lobby.Buttons;
@@ -29,7 +30,7 @@ public sealed class ButtonBriselPass(Pass pass)
         if (completeObj.Active)
             timer.Active = false;
         else
-            timer.SetTimer(GetPass.GetEndPassTime, () => PlayerDataManager.Instance.PlayEvent(PlayerDataManager.EventType.BriselPass_Refresh));
+            timer.SetTimer(GetPass.GetEndPassTime, () => PlayerDataManager.Instance.PlayEvent(EventType.BriselPass_Refresh));
     }
 
     protected override void OnClick()

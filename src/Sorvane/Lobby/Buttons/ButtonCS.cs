@@ -11,8 +11,8 @@ public sealed class ButtonCS : ButtonAction
     protected override void OnClick()
     {
         var profile = PlayerDataManager.GetProfileData();
-        var subject = LocalizingStringManager.GetLangValue("CS_Title");
+        var subject = Uri.EscapeDataString(LocalizingStringManager.GetLangValue("CS_Title"));
         var body = $"{Rule}\nNickname: {profile.nick} \ncID : {profile.cId} \nOS: {App.Device.OperatingSystem}\n{Rule}\n";
-        App.Device.OpenUrl($"mailto:{OptionDataManager.GetCSEmail}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        App.Device.OpenUrl($"mailto:{OptionDataManager.GetCSEmail}?subject={subject}&body={Uri.EscapeDataString(body)}");
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class ButtonPlayGame : ChunkyButton
         SetLevelText();
     }
 
-    protected override void OnCreate() => SetLangValueParam(expertBonus, "Hard_Bonus_Multiply", OptionDataManager.HARD_LEVEL_REWARD_MULTIPLY);
+    protected override void OnCreate() =>
+        SetLangValueParam(expertBonus, "Hard_Bonus_Multiply", OptionDataManager.HARD_LEVEL_REWARD_MULTIPLY);
 
     protected override void OnEnable() => SetGID(isQuickPlay ? Player.LastClearStage() + 1 : gid);
 

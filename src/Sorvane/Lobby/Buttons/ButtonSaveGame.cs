@@ -14,7 +14,7 @@ public sealed class ButtonSaveGame : ActionButton
     public ButtonSaveGame()
         : base("Lobby_Option_Save_Button_2", Palette.Sky, "icons/cloud_save")
     {
-        var rewardCount = new Label(TextStyle.On(Palette.Gold, 36), $"+{OptionDataManager.LoginReward}") { Margin = new Insets(Left: 44, Right: 14) };
+        var rewardCount = new Label(TextStyle.On(Palette.Gold, 36), $"+{OptionDataManager.LoginReward}") { X = 14, MaxWidth = 104 };
         var coin = new Picture("icons/coin") { Anchor = Anchor.Left, Size = 68, X = 10 };
         Add(markObj = new Box(BoxStyle.Tag(Palette.Gold)) { rewardCount, coin }.At(Anchor.TopLeft, 92, 2).Sized(160, 54));
         Add(new Alram_SaveGame().At(Anchor.TopRight, -14, -12));

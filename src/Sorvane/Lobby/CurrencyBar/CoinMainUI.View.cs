@@ -1,5 +1,3 @@
-using Sorvane.Lobby.Buttons;
-
 namespace Sorvane.Lobby.CurrencyBar;
 
 public sealed partial class CoinMainUI
@@ -10,8 +8,14 @@ public sealed partial class CoinMainUI
     readonly UIHeartCount heartText = new() { X = -358 };
     readonly UICurrencyCount coinText = new("icons/coin", 316) { X = -24 };
     readonly UICurrencyCount goldText = new("icons/gold", 240) { X = 268 };
-    readonly RoundButton optionBtn = new("ui/settings", Palette.Sky, 108) { X = 462, Active = false, Components = [new ButtonOpenOption()] };
+    readonly RoundButton optionBtn = new("ui/settings", Palette.Sky, 108) { X = 462, Active = false };
     readonly Node coinCanvas;
 
-    Node Build() => new() { Dock = Anchor.TopEdge, Height = BarHeight, Active = false, Children = [heartText, coinText, goldText, optionBtn] };
+    Node Build() => new()
+    {
+        Dock = Anchor.TopEdge,
+        Height = BarHeight,
+        Active = false,
+        Children = [heartText, coinText, goldText, optionBtn],
+    };
 }

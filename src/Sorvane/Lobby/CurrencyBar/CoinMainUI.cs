@@ -2,10 +2,11 @@ using Sorvane.Data;
 using Sorvane.Data.Wallet;
 using Sorvane.Foundation.Effects;
 using Sorvane.Foundation.Resources;
+using Sorvane.Lobby.Buttons;
 
 namespace Sorvane.Lobby.CurrencyBar;
 
-/// <summary>The strip of hearts, coins and gold at the top of the screen. There is one for the whole run; scenes and popups show or hide it.</summary>
+/// <summary>The strip of hearts, coins and gold at the top of the screen. Scenes and popups show or hide the one bar.</summary>
 public sealed partial class CoinMainUI : MonoSingleton<CoinMainUI>
 {
     const float FadeSeconds = 0.35f;
@@ -14,6 +15,7 @@ public sealed partial class CoinMainUI : MonoSingleton<CoinMainUI>
     {
         (Anchor, Alpha, InputEnabled, SortingLayer) = (Anchor.Fill, 0, false, Layers.BarOverPopups);
         Add(coinCanvas = Build());
+        optionBtn.Add(new ButtonOpenOption());
         coinText.Clicked += OnClickCoin;
         heartText.Clicked += OnClickHeart;
     }
@@ -82,7 +84,7 @@ public sealed partial class CoinMainUI : MonoSingleton<CoinMainUI>
     {
         PlayGainSounds(hasJingle: true);
         ScreenObjectEffect.Instance.OnSpriteEffect(
-            ResourceManager.Instance.GetRewardSprite(RewardType.HeartUnlimit), 1, _ => SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_ingame_gold_get),
+            ResourceManager.Instance.iconHeartUnlimit, 1, _ => SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_ingame_gold_get),
             spawnScreenPos, heartText.GetIconWorldPos, duration: 0.5f, spawnRange: 0, spawnDelay: 0, size: 1.6f, delay: 0.5f);
     }
 

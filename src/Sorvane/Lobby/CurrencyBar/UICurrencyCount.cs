@@ -13,7 +13,8 @@ public class UICurrencyCount : Button
     {
         (Size, Interactable) = ((width, 110), false);
         Add(new ClickSound());
-        Add(new Box(BoxStyle.CardOf(Palette.Ivory, Palette.Wood) with { Radius = 40, Lip = 6, Shadow = 8 }) { Margin = new Insets(40, 14, 0, 16) });
+        var pill = BoxStyle.CardOf(Palette.Ivory, Palette.Wood) with { Radius = 40, Lip = 6, Shadow = 8 };
+        Add(new Box(pill) { Margin = new Insets(40, 14, 0, 16) });
         Add(currencyIcon = new Picture(icon) { Anchor = Anchor.Left, Size = 108, X = 50 });
         Add(Field = new Node { Margin = new Insets(104, 22, 20, 28) });
         Field.Add(currencyText = new Label(CountStyle, "0") { Anchor = Anchor.Fill, Wraps = false });

@@ -18,6 +18,7 @@ public sealed partial class PopupHeartShop
         oneHeartBtn = PriceButton(OptionDataManager.HEARTSHOP_COST_COIN_HEARTONE);
         fullHeartBtn = PriceButton(OptionDataManager.GetHeartShopFullPrice);
         freeHeartBtn = PriceButton(OptionDataManager.GetHeartShopFreePrice);
+        var freeHeartTime = ConstValues.GetTimeString(OptionDataManager.GetHeartShopFreeTime);
         return new Dialog("Popup_Heart_Shop_Title", DialogLook.Hearts)
         {
             new Spotlight("icons/heart", 240, Palette.Coral)
@@ -30,7 +31,7 @@ public sealed partial class PopupHeartShop
                 Offer(Pile(2), $"x {OptionDataManager.AD_REWARD_HEARTSHOP_HEARTCOUNT}", adHeartBtn, adBuyTimer),
                 Offer(Pile(1), "x 1", oneHeartBtn),
                 Offer(Pile(3), LocalizingStringManager.GetLangValue("Popup_Heart_Shop_Refill"), fullHeartBtn),
-                Offer(new Picture("icons/heart_unlimited") { Size = 170 }, ConstValues.GetTimeString(OptionDataManager.GetHeartShopFreeTime), freeHeartBtn),
+                Offer(new Picture("icons/heart_unlimited") { Size = 170 }, freeHeartTime, freeHeartBtn),
             },
         }.At(0, -50);
     }

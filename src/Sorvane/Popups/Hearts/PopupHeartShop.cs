@@ -60,8 +60,8 @@ public sealed partial class PopupHeartShop : Popup
     void OnClickOneHeart() =>
         Buy(HeartBuyType.One, OptionDataManager.HEARTSHOP_COST_COIN_HEARTONE, ConsumedBy.HeartShop_One, () => Hearts.AddStamina(1));
 
-    void OnClickFullHeart() =>
-        Buy(HeartBuyType.Full, OptionDataManager.GetHeartShopFullPrice, ConsumedBy.HeartShop_Full, () => Hearts.AddStamina(Hearts.MaxStamina));
+    void OnClickFullHeart() => Buy(
+        HeartBuyType.Full, OptionDataManager.GetHeartShopFullPrice, ConsumedBy.HeartShop_Full, () => Hearts.AddStamina(Hearts.MaxStamina));
 
     void OnClickFreeHeart() => Buy(
         HeartBuyType.FreeTime, OptionDataManager.GetHeartShopFreePrice, ConsumedBy.HeartShop_FreeTime,

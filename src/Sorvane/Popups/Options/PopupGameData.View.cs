@@ -20,7 +20,11 @@ public sealed partial class PopupGameData
         ];
         return new Dialog("Popup_Data_Title", DialogLook.Information)
         {
-            new Column { new Spotlight("icons/cloud", 260, Palette.Sky), (googleId = new Label(TextStyle.Heading) { Size = (700, 70), ReadsTags = false }) },
+            new Column
+            {
+                new Spotlight("icons/cloud", 260, Palette.Sky),
+                (googleId = new Label(TextStyle.Heading) { Size = (700, 70), ReadsTags = false }),
+            },
             (textGameData = new Paragraph("Popup_Data_Empty_Desc")),
             (dataListObj = new Box(BoxStyle.Well) { new Column(4) { Children = dataTexts }.At(0, -3) }.Sized(Dialog.ContentWidth, 530)),
             new Row(Gap.Normal)

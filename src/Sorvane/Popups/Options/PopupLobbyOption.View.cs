@@ -1,5 +1,6 @@
 using Sorvane.Foundation.Widgets;
 using Sorvane.Lobby.Buttons;
+using Sorvane.Popups.Profile;
 
 namespace Sorvane.Popups.Options;
 
@@ -8,6 +9,7 @@ public sealed partial class PopupLobbyOption
     static readonly Vec2 wideButton = (Dialog.ContentWidth, 130), halfButton = ((Dialog.ContentWidth - Gap.Normal) / 2, 120);
 
     Button profileBtn = null!, rewardReceiveBtn = null!;
+    ProfileUI myProfileUI = null!;
     Node profileAlarm = null!, mascot = null!, accountRow = null!;
 
     protected override Node Build() => new Dialog("Popup_Option_Title")
@@ -42,6 +44,7 @@ public sealed partial class PopupLobbyOption
         new ClickSound(),
         new ButtonChangeProfile(),
         new Box(BoxStyle.Card) { Anchor = Anchor.Fill },
+        (myProfileUI = ProfileUI.WithNameBeside(180, nameWidth: 430, fontSize: 56).At(Anchor.Left, 116, 4)),
         new Box(BoxStyle.Tag(Palette.Confirm)) { new Picture("ui/edit") { Size = 54 } }.At(Anchor.Right, -76, 4).Sized(92, 92),
         (profileAlarm = new RedDot().At(Anchor.TopRight, -14, -12)),
     }.Sized(Dialog.ContentWidth, 220);

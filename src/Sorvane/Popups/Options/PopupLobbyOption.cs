@@ -20,6 +20,8 @@ public sealed partial class PopupLobbyOption : Popup
         var profile = PlayerDataManager.GetProfileData();
         profileAlarm.Active = profile.isAlram;
         profileBtn.Active = profile.isProfileSet;
+        if (profile.isProfileSet)
+            myProfileUI.Set(profile.profileData);
         mascot.Active = !profile.isProfileSet;
         accountRow.Active = !string.IsNullOrEmpty(profile.cId);
         RefreshMail();

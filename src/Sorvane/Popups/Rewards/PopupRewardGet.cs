@@ -7,10 +7,10 @@ namespace Sorvane.Popups.Rewards;
 /// <summary>Shows rewards that have already been granted.</summary>
 public sealed partial class PopupRewardGet : Popup
 {
-    IReadOnlyList<RewardData> rewards = [];
-
     // It has no frame, so it needs a darker ground than a dialog.
     public PopupRewardGet() => colorBackBlock = Color.Black.WithAlpha(0.88f);
+
+    public IReadOnlyList<RewardData> rewards { get; private set; } = [];
 
     public void SetPopup(RewardData reward) => SetPopup([reward]);
 
