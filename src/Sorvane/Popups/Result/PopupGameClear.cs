@@ -22,8 +22,8 @@ public sealed partial class PopupGameClear : Popup
     bool hasAppeared;
     int nextStage;
 
-    // An impatient tap beside the buttons must not send the player to the lobby.
-    public PopupGameClear() => (useBackBlockClose, colorBackBlock) = (false, Color.Black.WithAlpha(0.3f));
+    // It brings its own scenery in place of a dimmer, and an impatient tap on that must not send the player to the lobby.
+    public PopupGameClear() => (useBackBlockClose, colorBackBlock) = (false, Color.Clear);
 
     /// <summary>Whether the sequence is over, so that the player can go on.</summary>
     public bool AcceptsInput => canvasGroup.InputEnabled;
