@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Data.Tables;
+using Sorvane.Popups.Skins;
 using static Sorvane.Data.PlayerDataManager;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
@@ -126,7 +127,7 @@ public sealed partial class UILobby
     {
         var skinId = GetSkin().GetUnlockTileSkin();
         if (skinId != -1)
-            Open(E_Popup.PopupUnlockTile, okEvent);
+            PopupManager.Open<PopupUnlockTileSkin>(E_Popup.PopupUnlockTile)?.SetUnlockTile(skinId, okEvent);
         return skinId != -1;
     }
 

@@ -11,7 +11,7 @@ public static class LeagueDriving
         game.GoOnline().AddRivals(rivals, inLeague: true);
         game.Boot(Saves.AtStage(70)).WaitUntil(() => PlayerDataManager.GetLeague().IsJoin, "a place in a league");
         PlayerDataManager.GetLeague().LoadLeagueMember();
-        return game.WaitUntil(PlayerDataManager.GetLeague().IsRemainLeagueTime, "the league to start").Wait(1).CloseAllPopups();
+        return game.WaitUntil(PlayerDataManager.GetLeague().IsRemainLeagueTime, "the league to start").SkipGreetings();
     }
 
     /// <summary>Reports the gold of one clear, without playing it.</summary>
@@ -27,6 +27,6 @@ public static class LeagueDriving
     public static TestGame ReturnAfterLeague(this TestGame game)
     {
         game.Host.Clock.UtcNow = PlayerDataManager.GetLeague().GetLeagueEndUTC.AddMinutes(1);
-        return game.Restart().WaitForLogin().Wait(1).CloseAllPopups();
+        return game.Restart().WaitForLogin().SkipGreetings();
     }
 }

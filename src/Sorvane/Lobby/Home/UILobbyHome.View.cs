@@ -14,7 +14,8 @@ public sealed partial class UILobbyHome
     void Build()
     {
         var leftButtons = SideColumn(Anchor.TopLeft, x: Gap.Tight);
-        leftButtons.Add(new UIUserProfile { Active = PlayerDataManager.Instance.IsRankStage() });
+        if (PlayerDataManager.Instance.IsRankStage())
+            leftButtons.Add(UIUserProfile.Full());
 
         var rightButtons = SideColumn(Anchor.TopRight, x: -Gap.Tight);
 

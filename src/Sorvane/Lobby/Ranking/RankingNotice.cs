@@ -10,7 +10,7 @@ public sealed class RankingNotice : Box
         Add(new Picture("effects/rays") { Size = 560, Y = 110, Color = Palette.Sky.WithAlpha(0.35f) });
         Add(new Picture(picture) { Size = (780, 440), Y = 120 });
         Add(Text = new LocalizingText(key, TextStyle.Heading with { Size = 50 }) { Size = (780, 200), Y = -240 });
-        Add(new Picture(badge) { Anchor = Anchor.Top, Size = 170, Y = -10 });
+        Add(new Picture(badge) { Anchor = Anchor.TopRight, Size = 190, Position = (-70, -50), Rotation = -14 });
     }
 
     public Label Text { get; }

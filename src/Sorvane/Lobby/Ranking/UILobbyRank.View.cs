@@ -35,8 +35,8 @@ public sealed partial class UILobbyRank
             new Row(Gap.Normal)
             {
                 new RoundButton("ui/help", Palette.Sky, size: 104) { new ButtonOpenRankPoint() },
-                (radioGroup = new TabStrip(724, ("icons/pin", "Rank_Tab_Local"), ("icons/globe", "Rank_Tab_Global"))),
-                new RoundButton("ui/edit", Palette.Confirm, size: 104) { new ButtonChangeProfile() },
+                (radioGroup = new TabStrip(716, ("icons/pin", "Rank_Tab_Local"), ("icons/globe", "Rank_Tab_Global"))),
+                UIUserProfile.PhotoOnly(size: 112),
             },
         ],
     };

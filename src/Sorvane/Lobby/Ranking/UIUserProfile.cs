@@ -7,34 +7,40 @@ using EventType = Sorvane.Data.PlayerDataManager.EventType;
 
 namespace Sorvane.Lobby.Ranking;
 
-/// <summary>The player's badge on the home page, which leads to the profile popups while the server can be reached.</summary>
+/// <summary>The player's badge, which leads to the profile popups while the server can be reached.</summary>
 public sealed class UIUserProfile : Button
 {
     readonly Portrait profileIcon;
-    readonly Label nick;
-    readonly Node alram, profileChangeReward;
+    readonly RedDot alram = new();
+    Label? nick;
+    Node? profileChangeReward;
 
-    public UIUserProfile()
+    UIUserProfile(float photoSize)
     {
-        Size = (170, 190);
+        Size = photoSize;
         Components = [new ClickSound(), new DataListener(Refresh, EventType.ProfileComplete, EventType.SelectProfileImage)];
-        nick = new Label(new TextStyle(30, Color.White)) { Margin = new Insets(Left: 8, Right: 8), Wraps = false, ReadsTags = false };
-        var rewardText = new Label(TextStyle.SmallAmount, $"{OptionDataManager.ProfileReward}") { Margin = new Insets(Left: 50, Right: 10) };
-        Children =
-        [
-            profileIcon = new Portrait(150) { Y = 20 },
-            new Box(BoxStyle.Pill) { Dock = Anchor.Bottom, Size = (176, 44), Children = [nick] },
-            profileChangeReward = new Box(BoxStyle.Tag(Palette.Confirm))
-            {
-                Size = (146, 54),
-                Position = (150, 4),
-                Children = [new Picture("icons/coin") { Anchor = Anchor.Left, X = 22, Size = 62 }, rewardText],
-            },
-            alram = new RedDot { Position = (62, 80) },
-        ];
+        Add(profileIcon = new Portrait(photoSize) { Dock = Anchor.Top, Children = [alram.At(Anchor.TopRight, -13, -15)] });
     }
 
     static UserProfileData Profile => PlayerDataManager.GetProfileData();
+
+    public static UIUserProfile PhotoOnly(float size) => new(size);
+
+    /// <summary>With the nickname, and a tag that promises the coins for a first profile.</summary>
+    public static UIUserProfile Full()
+    {
+        var badge = new UIUserProfile(150) { Size = (170, 190) };
+        var rewardText = new Label(TextStyle.SmallAmount, $"{OptionDataManager.ProfileReward}") { X = 20, Size = (86, 54) };
+        badge.nick = new Label(new TextStyle(30, Color.White)) { Margin = new Insets(Left: 8, Right: 8), Wraps = false, ReadsTags = false };
+        badge.Add(new Box(BoxStyle.Pill) { Dock = Anchor.Bottom, Size = (176, 44), Children = [badge.nick] });
+        badge.Add(badge.profileChangeReward = new Box(BoxStyle.Tag(Palette.Confirm))
+        {
+            Size = (146, 54),
+            Position = (152, 14),
+            Children = [new Picture("icons/coin") { Anchor = Anchor.Left, X = 22, Size = 62 }, rewardText],
+        });
+        return badge;
+    }
 
     protected override void OnEnable() => Refresh();
 
@@ -47,8 +53,8 @@ public sealed class UIUserProfile : Button
     void Refresh()
     {
         profileIcon.SetPictures(Profile.profileId, Profile.frameId);
-        nick.Text = Profile.nick;
-        profileChangeReward.Active = !Profile.isProfileSet;
+        nick?.Text = Profile.nick;
+        profileChangeReward?.Active = !Profile.isProfileSet;
         alram.Active = !Profile.isProfileSet || Profile.isAlram;
     }
 }

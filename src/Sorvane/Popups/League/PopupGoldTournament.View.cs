@@ -5,7 +5,7 @@ namespace Sorvane.Popups.League;
 
 public sealed partial class PopupGoldTournament
 {
-    const float ContentWidth = 880;
+    const float ContentWidth = 880, CornerInset = 40;
 
     TournamentSlot[] topRankSlots = [];
     ListView mLoopListView = null!;
@@ -19,14 +19,14 @@ public sealed partial class PopupGoldTournament
         eff = new ParticleEffect(ParticleStyle.Confetti with { Burst = 40 });
         var help = new RoundButton("ui/help", Palette.Sky) { new ButtonPopupOpen(E_Popup.PopupGoldTournamentTutorial) };
 
-        return new Dialog("Tournament_Title", DialogLook.League, contentWidth: ContentWidth)
+        var dialog = new Dialog("Tournament_Title", DialogLook.League, contentWidth: ContentWidth)
         {
             new Picture("league/podium") { Children = [.. topRankSlots, eff] },
             new Box(BoxStyle.Well) { (rankSlotObj = BuildList()), (loadingObj = new WaitingSign()) }.Sized(ContentWidth, 790),
-        }
-        .With(help.At(Anchor.TopLeft, 32, -22))
-        .With(timer = TimerText.Pill(380, 72).At(Anchor.Bottom, 0, 30))
-        .At(0, -100);
+        };
+        timer = TimerText.Pill(380, 72, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 30);
+        dialog.CloseButton.X = -CornerInset;
+        return dialog.With(help.At(Anchor.TopLeft, CornerInset, dialog.CloseButton.Y)).With(timer).At(0, -100);
     }
 
     TournamentSlot Step(float photoSize, float x, float y) => TournamentSlot.OnPodium(photoSize, ShowMultiReward).At(Anchor.Bottom, x, y);

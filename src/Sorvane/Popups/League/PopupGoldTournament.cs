@@ -90,7 +90,7 @@ public sealed partial class PopupGoldTournament : LeaguePopup
     void CountDown()
     {
         if (League.IsRemainLeagueTime())
-            timer.SetTimer(League.GetLeagueEndUTC, EndTimer);
+            timer.SetTimer(NetworkManager.ToServerTime(League.GetLeagueEndUTC), EndTimer);
         else
             EndTimer();
     }

@@ -19,15 +19,17 @@ public sealed partial class PopupChangeProfile
 
     protected override Node Build()
     {
+        categoryToggles = new TabStrip(ContentWidth, ("profile/photo_1", "Profile_Edit_Photo"), ("profile/frame_2", "Profile_Edit_Frame"));
         var dialog = new Dialog("Profile_Edit_Title", DialogLook.Information, contentWidth: ContentWidth)
         {
             BuildCard(),
-            (categoryToggles = new TabStrip(ContentWidth, ("profile/photo_1", "Profile_Edit_Photo"), ("profile/frame_2", "Profile_Edit_Frame"))),
-            new Box(BoxStyle.Well) { BuildList() }.Sized(ContentWidth, 790),
+            categoryToggles,
+            new Box(BoxStyle.Well) { BuildList() }.Sized(ContentWidth, 806),
             (saveBtn = new ActionButton("Popup_Data_Save", Palette.Confirm) { Height = 140 }),
         };
         closeBtn = dialog.CloseButton;
-        return dialog.With(timerText = TimerText.Pill(320, 72).At(Anchor.Bottom, 0, 30)).At(0, -105);
+        timerText = TimerText.Pill(320, 72, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 30);
+        return dialog.With(timerText).At(0, -105);
     }
 
     Box BuildCard() => new(BoxStyle.CardOf(Color.Hex(0xe9f7ff), Palette.Sky))

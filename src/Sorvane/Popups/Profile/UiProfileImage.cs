@@ -11,8 +11,6 @@ public sealed class UiProfileImage : Button
 {
     const float CellSize = 168;
 
-    static readonly Color lockedShade = Color.Hex(0xb4a89c);
-
     readonly Picture icon;
     readonly Label conditionDesc;
     readonly Node selectObj, lockObj;
@@ -21,13 +19,14 @@ public sealed class UiProfileImage : Button
     {
         Size = CellSize;
         Components = [new ClickSound(), new DataListener(Refresh, EventType.SelectProfileImage)];
+        conditionDesc = new Label(TextStyle.Body with { Size = 32 }) { Size = (192, 46), Wraps = false };
         Children =
         [
             new Box(Palette.Cream, radius: 40) { Margin = Gap.Tight },
             icon = new Picture { Size = CellSize },
             lockObj = new Picture("icons/lock") { Anchor = Anchor.BottomRight, Position = (-26, 30), Size = 68 },
             selectObj = new ChoiceMark(),
-            conditionDesc = new Label(TextStyle.Body with { Size = 32 }) { Anchor = Anchor.Bottom, Y = -34, Size = (192, 46), Wraps = false },
+            conditionDesc.At(Anchor.Bottom, 0, -34),
         ];
     }
 
@@ -69,6 +68,6 @@ public sealed class UiProfileImage : Button
             return;
         selectObj.Active = iconId == (IsPhoto ? PopupChangeProfile.selectPhoto : PopupChangeProfile.selectFrame);
         lockObj.Active = !PlayerDataManager.GetProfileData().IsAchiveSpecProfile(specProfile);
-        icon.Color = lockObj.Active ? lockedShade : Color.White;
+        icon.Alpha = lockObj.Active ? 0.65f : 1;
     }
 }

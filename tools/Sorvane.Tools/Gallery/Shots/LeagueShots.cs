@@ -14,7 +14,8 @@ static class LeagueShots
         .Tap<Button>(button => button.Parent is TournamentSlot).Wait(0.6f);
 
     [Shot]
-    static void PopupGoldTournament_Waiting(TestGame game) => Show(game.Boot(Saves.AtStage(70)).Wait(1).CloseAllPopups(), E_Popup.PopupGoldTournament);
+    static void PopupGoldTournament_Waiting(TestGame game) =>
+        Show(game.Boot(Saves.AtStage(70)).SkipGreetings(), E_Popup.PopupGoldTournament);
 
     [Shot]
     static void PopupGoldTournamentStart(TestGame game) => Show(game.BootInLeague(0), E_Popup.PopupGoldTournamentStart);

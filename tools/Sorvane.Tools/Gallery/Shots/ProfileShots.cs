@@ -15,7 +15,7 @@ static class ProfileShots
     static void Lobby_Ranking(TestGame game) => Online(game).GoToPage(LobbyTapType.Ranking).Wait(1.5f);
 
     [Shot]
-    static void Lobby_Ranking_Locked(TestGame game) => game.Boot(Saves.AtStage(2)).CloseAllPopups().GoToPage(LobbyTapType.Ranking);
+    static void Lobby_Ranking_Locked(TestGame game) => game.Boot(Saves.AtStage(2)).SkipGreetings().GoToPage(LobbyTapType.Ranking);
 
     [Shot]
     static void Lobby_Ranking_Offline(TestGame game) => InLobby(game).GoToPage(LobbyTapType.Ranking);
@@ -59,7 +59,7 @@ static class ProfileShots
         game.Pick(ProfileType.Frame, 4).Wait(0.6f);
     }
 
-    static TestGame InLobby(TestGame game) => game.Boot(Saves.AtStage(31, save => save.commonData.rankPoint = 1420)).Wait(1).CloseAllPopups();
+    static TestGame InLobby(TestGame game) => game.Boot(Saves.AtStage(31, save => save.commonData.rankPoint = 1420)).SkipGreetings();
 
     static TestGame Online(TestGame game)
     {

@@ -13,11 +13,12 @@ static class SkinShots
     static void Lobby_Skins_Bought(TestGame game) => InLobby(game).BuySkin(2).UseSkin(2).Wait(1);
 
     [Shot]
-    static void PopupUnlockTile(TestGame game) => InLobby(game).Open<PopupUnlockTileSkin>(E_Popup.PopupUnlockTile, popup => popup.SetUnlockTile(2, null));
+    static void PopupUnlockTile(TestGame game) =>
+        InLobby(game).Open<PopupUnlockTileSkin>(E_Popup.PopupUnlockTile, popup => popup.SetUnlockTile(2, null));
 
     [Shot]
     static void PopupTileSkinSampleView(TestGame game) =>
         InLobby(game).Open<PopupTileSkinSampleView>(E_Popup.PopupTileSkinSampleView, popup => popup.SetImage(3));
 
-    static TestGame InLobby(TestGame game) => game.Boot(Saves.AtStage(40, save => save.commonData.coin = 900)).Wait(1).CloseAllPopups();
+    static TestGame InLobby(TestGame game) => game.Boot(Saves.AtStage(40, save => save.commonData.coin = 900)).SkipGreetings();
 }
