@@ -11,7 +11,7 @@ public partial class GameManager
 
     public static readonly Vec2 tileSize = TileFace.BlockSize;
 
-    const float TopBarY = -84, BottomBarY = 96, HolderY = 286, BoardY = 182;
+    const float TopBarY = -84, BottomBarY = 102, HolderY = 292, BoardY = 182;
 
     // Neighbours overlap: the lower edge of a tile hides behind the tile below it.
     static readonly Vec2 margin = (-3, -22);
@@ -21,7 +21,7 @@ public partial class GameManager
     readonly Picture stockTileBoard = new("game/holder") { Anchor = Anchor.Bottom, Y = HolderY };
     readonly Node stockTileParent = new() { X = -tileWidth * 3 - tileSize.X / 2, SortingOrder = OverBoard };
     readonly StockOverRow stockOverRow = new() { Y = 122 };
-    readonly Label stageText = new(TextStyle.On(Palette.Wood, 56)) { Size = (280, 76), Y = 5, Wraps = false };
+    readonly Label stageText = new(TextStyle.On(Palette.Wood, 56)) { Size = (266, 76), Y = 5, Wraps = false };
     readonly Picture easyBadge = Badge("game/badge_easy"), expertBadge = Badge("game/badge_expert");
     readonly UIGoldCount goldCount = new();
     readonly UIDiaCount diaCount = new();
@@ -37,7 +37,7 @@ public partial class GameManager
 
     public Node GetStockTileBoard() => stockTileBoard;
 
-    static Picture Badge(Sprite sprite) => new(sprite) { Size = 124, Position = (-190, 0), Rotation = 8, Active = false };
+    static Picture Badge(Sprite sprite) => new(sprite) { Size = 124, Position = (-198, 0), Rotation = 8, Active = false };
 
     void Build()
     {

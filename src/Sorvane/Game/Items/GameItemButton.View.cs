@@ -5,7 +5,7 @@ namespace Sorvane.Game.Items;
 public sealed partial class GameItemButton
 {
     static readonly Color releasedColor = Color.Hex(0xffd98a), lockedColor = Color.Hex(0xb9a48e);
-    static readonly Vec2 iconPosition = (0, 2);
+    static readonly Vec2 iconPosition = (0, 6);
 
     readonly Node infoPanel, lockPanel, countHolder, priceHolder, freeBadge;
     readonly Picture icon;
@@ -17,7 +17,7 @@ public sealed partial class GameItemButton
     {
         this.itemType = itemType;
         Size = (190, 152);
-        icon = new Picture(picture) { Size = 112, Position = iconPosition };
+        icon = new Picture(picture) { Size = 108, Position = iconPosition };
         countText = new Label(TextStyle.On(Palette.Coral, 40)) { Size = 52 };
         priceText = new Label(TextStyle.On(Palette.Confirm, 34)) { Size = (78, 46), X = 18 };
         lockText = new Label(TextStyle.Amount with { Size = 32 }) { Size = (164, 42), Y = -40, Wraps = false };
@@ -29,5 +29,5 @@ public sealed partial class GameItemButton
         Face.Add(lockPanel = new Node { new Picture("icons/lock") { Size = 82, Y = 20 }, lockText });
     }
 
-    static Box Tag(params Node[] content) => new(BoxStyle.Tag(Palette.Confirm)) { Size = (136, 52), Position = (42, -58), Children = content };
+    static Box Tag(params Node[] content) => new(BoxStyle.Tag(Palette.Confirm)) { Size = (136, 52), Y = -64, Children = content };
 }

@@ -23,9 +23,10 @@ public sealed class GameStockedTile : TileView
 
     public GameStockedTile()
     {
+        // Added again, the face lies over its effects.
         Add(trail);
-        trail.SiblingIndex = 0;
         Add(flash);
+        Add(Face);
         Add(animator = new Animator
         {
             [Idle] = new(GameSettings.artStockDelay, PoseMoving),

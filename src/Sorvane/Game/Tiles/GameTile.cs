@@ -15,7 +15,6 @@ public class GameTile : TileView, IClickHandler, IPressHandler
 
     public GameTile()
     {
-        CatchesPointer = true;
         Face.Add(cover);
         Face.Add(shadow);
         shadow.SiblingIndex = 0;
@@ -31,7 +30,7 @@ public class GameTile : TileView, IClickHandler, IPressHandler
 
     public void SetTileData(TilePos pos, TileData tileData)
     {
-        (this.pos, this.tileData) = (pos, tileData);
+        (this.pos, this.tileData, CatchesPointer) = (pos, tileData, true);
         ShowGroup(tileData);
         (cover.Active, shadow.Active, Face.Back.Alpha, Face.Art.Alpha) = (false, pos.stack == 0, 1, 1);
         Face.Tint = TintOf(IsFree);
@@ -40,11 +39,12 @@ public class GameTile : TileView, IClickHandler, IPressHandler
 
     public void SetTileRemoveAble() => SetRemoveAbleColor(IsFree);
 
-    /// <summary>Grows the tile from nothing.</summary>
+    /// <summary>Grows the tile from nothing. Until it shows, it takes no tap.</summary>
     public void OnTween(float delay)
     {
         Face.KillTweens();
-        Face.ScaleTo(1, SpawnSeconds, Ease.OutBack).From(0).Delay(delay);
+        CatchesPointer = false;
+        Face.ScaleTo(1, SpawnSeconds, Ease.OutBack).From(0).Delay(delay).OnStart(() => CatchesPointer = true);
     }
 
     public void OnHidden() => (cover.Active, Face.Back.Alpha, Face.Art.Alpha) = (true, 0, 0);

@@ -19,16 +19,18 @@ public sealed class TileFace : Node
     public Picture Back { get; }
     public Picture Art { get; }
 
-    /// <summary>Colours every picture on the face.</summary>
+    /// <summary>The light that falls on the face. Half the light looks like shade, where halving the pixels would look like night.</summary>
     public Color Tint
     {
-        get => Back.Color;
+        get;
         set
         {
+            field = value;
+            var onScreen = new Color(MathF.Sqrt(value.R), MathF.Sqrt(value.G), MathF.Sqrt(value.B), value.A);
             for (var i = 0; i < Children.Count; i++)
-                (Children[i] as Picture)?.Color = value;
+                (Children[i] as Picture)?.Color = onScreen;
         }
-    }
+    } = Color.White;
 
     public Tween TintTo(Color to, float seconds)
     {

@@ -15,11 +15,11 @@ public sealed class TileSkinSet
         tileSet = [.. names.Where(name => char.IsAsciiDigit(name[0])).Order(StringComparer.Ordinal).Select(name => Sprite.Load($"{folder}/{name}"))];
         destroyEff = new($"{folder}/spark_1", $"{folder}/spark_2", $"{folder}/spark_3", "effects/sparkle")
         {
-            Burst = 11,
+            Burst = 8,
             Life = (0.5f, 0.9f),
-            Speed = (420, 1150),
-            Direction = (-10, 190),
-            Size = (44, 76),
+            Speed = (700, 1700),
+            Direction = (15, 165),
+            Size = (40, 68),
             Gravity = 1100,
             Drag = 3.5f,
             Spin = 320,

@@ -2,7 +2,7 @@ namespace Sorvane.Popups.Tutorials;
 
 public sealed partial class PopupResponsiveTutorial
 {
-    const float topAnchoPos = -300, bottomAnchoPos = 600;
+    const float topAnchoPos = -272, bottomAnchoPos = 600;
 
     readonly Button checker = new() { PressedScale = 1.06f }, anyWhereTouch = new() { Anchor = Anchor.Fill, PressedScale = 1 };
     readonly Node checker2 = [], arrowImage = [], tutorialMessagePanel = [];

@@ -1,0 +1,101 @@
+using Sorvane.Data;
+using Sorvane.Data.Save;
+using Sorvane.Game.Hud;
+using Sorvane.Game.Tiles;
+using Sorvane.Tools.Driving;
+using static Sorvane.Data.GameItemType;
+
+namespace Sorvane.Tests.Game;
+
+public class ItemTests : GameSceneTest
+{
+    static int Coins => PlayerDataManager.GetCoinAmount();
+
+    [Fact]
+    public void An_item_is_first_free_then_owned_then_paid_for_until_the_coins_run_out()
+    {
+        Play(Stage(Mixed), save => (save.commonData.itemCount_shuffle, save.commonData.coin) = (1, 150));
+        (string Shown, int Owned, int Coins)[] uses = [("Free", 1, 150), ("1", 0, 150), ("100", 0, 50)];
+        foreach (var use in uses)
+        {
+            Assert.Equal(use.Shown, UIInGame.Instance.GetItemBtn(SHUFFLE)!.FindAll<Label>().Single().Text);
+            Game.TapItem(SHUFFLE);
+            Assert.Equal((use.Owned, use.Coins), (Game.Player.GetItemCount(SHUFFLE), Coins));
+        }
+
+        Game.TapItem(SHUFFLE);
+        Assert.Equal((E_Popup.PopupCoinLackReward, 3, 50), (Game.TopPopup?.type, Manager.GetUsedItemCount(SHUFFLE), Coins));
+    }
+
+    [Fact]
+    public void A_locked_item_does_nothing_and_a_refused_one_says_why_and_costs_nothing()
+    {
+        Play(Stage(Mixed, gid: 4)).TapItem(SHUFFLE).TapItem(UNDO);
+        Assert.True(Game.ShowsKey("Item_Undo_Info"));
+
+        Game.TapTile(At(0)).TapItem(UNDO);
+        Assert.Equal((0, 0), (Game.Player.GetItemUseCount(SHUFFLE), Game.Player.GetItemUseCount(UNDO)));
+
+        Game.WaitForLanding().TapItem(UNDO).Wait(0.6f);
+        Assert.Equal(Manager.TilePosToLocalPos(At(0)), Manager.GetGameTile(At(0))!.Position);
+        Assert.Empty(Game.All<GameStockedTile>());
+    }
+
+    [Fact]
+    public void Tiles_that_are_set_aside_stay_within_reach_however_many_they_are()
+    {
+        Play(Stage(Mixed));
+        foreach (var three in Enumerable.Range(0, 12).Chunk(3))
+            Take(three).TapItem(STOCKOVER);
+        Game.Wait(0.5f);
+        Assert.Equal(12, Game.All<GameStockOverTile>().Count(tile => Game.CanTap(tile) && Math.Abs(tile.WorldBounds.Center.X) < 500));
+
+        Game.PlayStage();
+        Assert.True(Core.IsClear());
+    }
+
+    [Fact]
+    public void The_hint_completes_the_holders_first_group_if_there_is_room()
+    {
+        Play(Stage("123456123456123456"));
+        Take(1, 0);
+        Assert.True(Manager.UseItem(HINT, checkCost: true, addCost: 0));
+        Game.Wait(1);
+        Assert.Equal(1, Core.GetStockedTiles().Single().group);
+
+        Take(2, 3, 4, 5, 6);
+        Assert.True(Manager.UseItem(HINT, checkCost: true, addCost: 0));
+        Game.Wait(1);
+        Assert.Equal([3, 4, 5, 6], Core.GetStockedTiles().Select(tile => tile.group));
+    }
+
+    [Fact]
+    public void Each_coin_revive_costs_more_and_a_lost_stage_takes_no_other_item()
+    {
+        Play(Stage("123456712345671234567"), save => UsedUp(save, coins: 300));
+        Take(Enumerable.Range(0, 7)).CloseAllPopups();
+        Assert.False(Manager.UseItem(UNDO, checkCost: true, addCost: 0));
+
+        Assert.True(Manager.ReviveGame(isReviveCost: true));
+        Assert.Equal((200, 4, 130), (Coins, Core.GetStockedTileCount(), Manager.GetReviveCoinCost));
+
+        Take(7, 8, 9).CloseAllPopups();
+        Assert.True(Manager.ReviveGame(isReviveCost: true));
+        Assert.Equal((70, true), (Coins, Manager.IsNotHaveReviveCost()));
+    }
+
+    [Fact]
+    public void A_player_who_idles_over_five_tiles_is_shown_the_shuffle()
+    {
+        Play(Stage(Mixed));
+        var icon = UIInGame.Instance.GetItemBtn(SHUFFLE)!.FindAll<Picture>()[0];
+
+        Take(0, 1, 2, 3, 4).Wait(5);
+        Assert.False(icon.IsTweening());
+        Game.Wait(1);
+        Assert.True(icon.IsTweening());
+    }
+
+    static void UsedUp(UserData save, int coins) =>
+        (save.logData.itemUseCount[STOCKOVER], save.commonData.itemCount_stockOver, save.commonData.coin) = (1, 0, coins);
+}
