@@ -49,7 +49,7 @@ public sealed class SceneManager
         if (loading is not { AllowActivation: true } load)
             return;
         loading = null;
-        Application.Guard(() => Load(load.Name));
+        Application.Guard((Scenes: this, load.Name), static next => next.Scenes.Load(next.Name));
         load.Pictures = Application.Current.Host.ShowsFrames
             ? Sprite.Preload(Scene.FindAll<Picture>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>())
             : Task.CompletedTask;

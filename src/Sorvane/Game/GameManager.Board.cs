@@ -127,7 +127,9 @@ public partial class GameManager
     // A reel on a tile that lies face down would give its picture away.
     void PrepareReels()
     {
-        var tops = gameTiles.Values.Where(view => view is { pos.stack: > 0, IsHidden: false } and not GameTile_Gold && IsRemoveAbleTile(view.pos)).ToList();
+        var tops = gameTiles.Values
+            .Where(view => view is { pos.stack: > 0, IsHidden: false } and not GameTile_Gold && IsRemoveAbleTile(view.pos))
+            .ToList();
         if (tops.Count == 0)
             return;
 

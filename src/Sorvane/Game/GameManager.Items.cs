@@ -19,7 +19,8 @@ public partial class GameManager : IItemUseCounter
         Undo,
     }
 
-    readonly Dictionary<GameItemType, GameItem?> gameItems = Enum.GetValues<GameItemType>().ToDictionary(type => type, GameItemFactory.CreateGameItem);
+    readonly Dictionary<GameItemType, GameItem?> gameItems =
+        Enum.GetValues<GameItemType>().ToDictionary(type => type, GameItemFactory.CreateGameItem);
     readonly Dictionary<GameItemType, int> usedItemCount = [];
     int reviveCount_ads, reviveCount_coin;
     ItemDelayType itemDelayType;
@@ -34,7 +35,7 @@ public partial class GameManager : IItemUseCounter
 
     public int GetUsedItemCount(GameItemType itemType) => usedItemCount.GetValueOrDefault(itemType);
 
-    /// <summary>The first use of an item ever is free; after it, one that is owned is spent, or else coins. A refusal costs nothing.</summary>
+    /// <summary>An item's first use is free; then an owned one is spent, or else coins. A refusal costs nothing.</summary>
     public bool UseItem(GameItemType itemType, bool checkCost, int addCost)
     {
         if (gameItems.GetValueOrDefault(itemType) is not { } item)

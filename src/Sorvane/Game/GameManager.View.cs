@@ -50,7 +50,8 @@ public partial class GameManager
         Node[] widgets =
         [
             stockTileBoard,
-            new Box(BoxStyle.Chunky(Palette.Honey, radius: 52, lip: 10)) { stageText, easyBadge, expertBadge }.Sized(360, 108).At(Anchor.Top, 0, TopBarY),
+            new Box(BoxStyle.Chunky(Palette.Honey, radius: 52, lip: 10)) { stageText, easyBadge, expertBadge }
+                .Sized(360, 108).At(Anchor.Top, 0, TopBarY),
             goldCount.At(Anchor.TopLeft, 164, TopBarY),
             diaCount.At(Anchor.TopRight, -238, TopBarY),
             pauseBtn.At(Anchor.TopRight, -82, TopBarY),

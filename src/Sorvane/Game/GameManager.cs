@@ -18,14 +18,16 @@ public partial class GameManager : MonoSingleton<GameManager>
     const int DestroyEffectCount = 9;
 
     readonly TileSkinSet selectTileSkin = TileSkinSet.Load(SkinNumber);
-    readonly E_SFX tileDestroySfx = Enum.TryParse<E_SFX>($"kd_qvl_tile_destroy_{SkinNumber}", out var sfx) ? sfx : E_SFX.kd_qvl_tile_destroy_1;
+    readonly E_SFX tileDestroySfx =
+        Enum.TryParse<E_SFX>($"kd_qvl_tile_destroy_{SkinNumber}", out var sfx) ? sfx : E_SFX.kd_qvl_tile_destroy_1;
     readonly PoolObjectList<ParticleEffect> tileDestroyEff;
 
     public GameManager()
     {
         Anchor = Anchor.Fill;
         Build();
-        tileDestroyEff = new(() => new(selectTileSkin.destroyEff) { HidesWhenDone = true, SortingOrder = OverTiles }, DestroyEffectCount, stockTileBoard);
+        tileDestroyEff = new(
+            () => new(selectTileSkin.destroyEff) { HidesWhenDone = true, SortingOrder = OverTiles }, DestroyEffectCount, stockTileBoard);
 
         core.boardInitializeEvent += OnBoardInitialize;
         core.tileDisappearEvent += OnTileDisappear;
@@ -148,7 +150,8 @@ public partial class GameManager : MonoSingleton<GameManager>
             var stage = new MapData(selectedMap ??= MapPacketData.FromJson(App.Content.ReadText("SampleMap.json") ?? ""));
             if (stage.map.Count == 0)
                 throw new StageDealException(stage.gid, "it has no tiles");
-            (easyBadge.Active, expertBadge.Active) = (stage.difficulty == MapData.Difficulty.EASY, stage.difficulty == MapData.Difficulty.EXPERT);
+            easyBadge.Active = stage.difficulty == MapData.Difficulty.EASY;
+            expertBadge.Active = stage.difficulty == MapData.Difficulty.EXPERT;
             (hiddenCount, selectTileType) = (stage.hiddenTileCount, new(stage.selectTileType));
             core.InitGame(stage);
             return true;
@@ -158,7 +161,8 @@ public partial class GameManager : MonoSingleton<GameManager>
             // The stage has not started, so no heart has been spent.
             Log.Error($"Stage {selectedMap?.gid} cannot be played.", fault);
             Abandon();
-            PopupManager.OnNoticeToKey("Popup_Stage_Error_Desc", () => SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Dissolve));
+            PopupManager.OnNoticeToKey(
+                "Popup_Stage_Error_Desc", () => SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Dissolve));
             return false;
         }
     }

@@ -125,18 +125,21 @@ public class BoardTests : GameSceneTest
     }
 
     [Fact]
-    public void Every_shipped_board_lies_between_the_top_bar_and_the_holder()
+    public void Boards_of_every_size_lie_between_the_top_bar_and_the_holder()
     {
         Play(Stage(Mixed));
         var room = Rect.Between((-540, Manager.GetStockTileBoard().WorldBounds.Max.Y), (540, Game.Find<RoundButton>().WorldBounds.Min.Y));
 
-        // Stages 1 to 12 may open a tutorial, and are small.
-        foreach (var gid in MapDataManager.GetAllLevelGIDList().Where(gid => gid > 12))
+        // One stage for each outline that the shipped stages have.
+        var stages = MapDataManager.GetAllLevelGIDList().Select(gid => new MapData(MapDataManager.GetMapData(gid)!));
+        foreach (var gid in stages.Reverse().DistinctBy(Outline).Select(stage => stage.gid).Where(gid => gid > 12))
         {
             GameManager.SelectMap(MapDataManager.GetMapData(gid)!);
             Manager.RestartGame();
+            Game.Host.Step();
             Assert.All(Core.Board.Keys, pos => Assert.True(
-                Manager.GetGameTile(pos)!.WorldBounds is var tile && room.Contains(tile.Min) && room.Contains(tile.Max), $"stage {gid} at {pos}"));
+                Manager.GetGameTile(pos)!.WorldBounds is var tile && room.Contains(tile.Min) && room.Contains(tile.Max),
+                $"stage {gid} at {pos}"));
         }
     }
 
@@ -154,4 +157,9 @@ public class BoardTests : GameSceneTest
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 16);
         Assert.False(App.Screen.NeedsDrawing);
     }
+
+    static (int, int, int) Outline(MapData stage) => (
+        stage.map.Keys.Max(pos => pos.x) - stage.map.Keys.Min(pos => pos.x),
+        stage.map.Keys.Max(pos => pos.y) - stage.map.Keys.Min(pos => pos.y),
+        stage.map.Keys.Max(pos => pos.stack));
 }

@@ -53,7 +53,8 @@ public static class StageDriving
         public TestGame TapItem(GameItemType item) => game.Tap(UIInGame.Instance.GetItemBtn(item)!);
 
         /// <summary>Waits until the tiles in flight have had their triple checks, or a popup is in the way.</summary>
-        public TestGame WaitForLanding() => game.WaitUntil(() => Core.GetStockingTileCount() == 0 || game.TopPopup != null, "the tiles to land");
+        public TestGame WaitForLanding() =>
+            game.WaitUntil(() => Core.GetStockingTileCount() == 0 || game.TopPopup != null, "the tiles to land");
 
         /// <summary>Does what the guided tutorial asks for now.</summary>
         public TestGame FollowTutorialStep()
@@ -86,7 +87,7 @@ public static class StageDriving
         /// <summary>Lets the bot play until the stage is cleared or lost.</summary>
         public TestGame PlayStage() => game.PlayToTheEnd(() => game.PlayMove());
 
-        /// <summary>Lets the bot play, setting tiles aside for nothing whenever the holder has one slot left, so that it cannot lose.</summary>
+        /// <summary>Lets the bot play. It cannot lose: at one free slot, tiles are set aside for nothing.</summary>
         public TestGame ClearStage() => game.PlayToTheEnd(() =>
         {
             if (Core.GetStockedTileCount() >= GameSettings.gameOverStockCount - 1)

@@ -11,7 +11,8 @@ public sealed class UIGameAchivePickKey(Sprite key) : StageCounter(key, width: 1
     {
         count += found;
         Delay(0.01f, () => ScreenObjectEffect.Instance.OnSpriteEffect(
-            icon.Sprite!, found, OnKeyArrive, fromScreenPos, GetIconScreenPos(), duration: 0.35f, spawnRange: 100, spawnDelay: 0, size: 1.5f, delay: 0.5f));
+            icon.Sprite, found, OnKeyArrive, fromScreenPos, GetIconScreenPos(),
+            duration: 0.35f, spawnRange: 100, spawnDelay: 0, size: 1.5f, delay: 0.5f));
     }
 
     public void RefreshCount() => countText.Text = $"x {count}";

@@ -11,12 +11,12 @@ public sealed class GameStockedTile : TileView
 
     static readonly Vec2 noGoal = -1;
 
+    static ParticleStyle trailStyle =>
+        ParticleStyle.Sparkles with { Burst = 3, Rate = 60, Life = (0.25f, 0.45f), Speed = (0, 90), LeavesTrail = true };
+
     readonly Animator animator;
     readonly Picture flash = new("effects/glow") { Size = 330, Y = 20, Color = Color.Hex(0xfff3b8) };
-    readonly ParticleEffect trail = new(ParticleStyle.Sparkles with { Burst = 3, Rate = 60, Life = (0.25f, 0.45f), Speed = (0, 90), LeavesTrail = true })
-    {
-        Size = 80,
-    };
+    readonly ParticleEffect trail = new(trailStyle) { Size = 80 };
 
     bool isStockComplete, isDestroy, isMoving, isMovingRight;
     float moveStartTime;

@@ -17,7 +17,8 @@ public static class GameTileSet
 
     static ObjectGenerator Pool => ObjectGenerator.Instance;
 
-    public static GameTile CreateTile(TileType type, Node parent) => Pool.GenerateObject(type == TileType.Gold ? gameGoldTile : gameTile, parent);
+    public static GameTile CreateTile(TileType type, Node parent) =>
+        Pool.GenerateObject(type == TileType.Gold ? gameGoldTile : gameTile, parent);
 
     public static GameStockedTile CreateStockTile(Node parent) => Pool.GenerateObject(stockTile, parent);
 

@@ -8,7 +8,8 @@ public sealed class GameTile_Gold : GameTile
     readonly Picture goldIcon = new() { Size = TileFace.BlockSize };
 
     // It twinkles for a while and then rests, so that a still board is not redrawn.
-    readonly ParticleEffect twinkle = new(ParticleStyle.Sparkles with { Burst = 2, Rate = 5, Duration = 2.5f, Speed = (0, 30) }) { Size = 100 };
+    readonly ParticleEffect twinkle =
+        new(ParticleStyle.Sparkles with { Burst = 2, Rate = 5, Duration = 2.5f, Speed = (0, 30) }) { Size = 100 };
     readonly ParticleEffect changeEffect = new(ParticleStyle.Sparkles with { Burst = 6, Speed = (120, 320), Size = (22, 40) }) { Y = -30 };
 
     public GameTile_Gold()

@@ -19,7 +19,7 @@ public sealed class TileFace : Node
     public Picture Back { get; }
     public Picture Art { get; }
 
-    /// <summary>The light that falls on the face. Half the light looks like shade, where halving the pixels would look like night.</summary>
+    /// <summary>The light that falls on the face. Half the light is a soft shade, far brighter than half the pixel values.</summary>
     public Color Tint
     {
         get;
@@ -50,7 +50,9 @@ public sealed class TileFace : Node
     public void PosePop(float t)
     {
         const float swellShare = 0.35f;
-        var size = t < swellShare ? 1 + 0.24f * Ease.OutQuad.At(t / swellShare) : 1.24f * (1 - Ease.InQuad.At((t - swellShare) / (1 - swellShare)));
+        var size = t < swellShare
+            ? 1 + 0.24f * Ease.OutQuad.At(t / swellShare)
+            : 1.24f * (1 - Ease.InQuad.At((t - swellShare) / (1 - swellShare)));
         (Scale, Position, Rotation) = (size, (0, 34 * Ease.OutCubic.At(t)), 0);
     }
 

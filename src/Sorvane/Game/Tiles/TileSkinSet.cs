@@ -11,8 +11,12 @@ public sealed class TileSkinSet
         background = new(() => new Backdrop(backgroundPicture));
 
         // A tile picture's name begins with its art number.
-        var names = Directory.EnumerateFiles(App.Content.PathOf($"art/{folder}"), "*.svg").Select(file => Path.GetFileNameWithoutExtension(file));
-        tileSet = [.. names.Where(name => char.IsAsciiDigit(name[0])).Order(StringComparer.Ordinal).Select(name => Sprite.Load($"{folder}/{name}"))];
+        tileSet = Directory.EnumerateFiles(App.Content.PathOf($"art/{folder}"), "*.svg")
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Where(name => char.IsAsciiDigit(name[0]))
+            .Order(StringComparer.Ordinal)
+            .Select(name => Sprite.Load($"{folder}/{name}"))
+            .ToList();
         destroyEff = new($"{folder}/spark_1", $"{folder}/spark_2", $"{folder}/spark_3", "effects/sparkle")
         {
             Burst = 8,

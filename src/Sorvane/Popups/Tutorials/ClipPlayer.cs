@@ -111,7 +111,7 @@ sealed class ClipPlayer : Node
         set.Add(new Picture("game/holder") { Y = HolderY });
         set.Add(shelf = new Picture("game/stock_row") { Y = ShelfY - 46, Alpha = 0 });
         if (playing.Item is { } item)
-            set.Add(new Box(BoxStyle.Chunky(Palette.Sand, radius: 48)) { new Picture(item) { Size = 124, Y = 8 } }.Sized(210, 170).At(0, ItemY));
+            set.Add(new Box(BoxStyle.Chunky(Palette.Sand)) { new Picture(item) { Size = 124, Y = 8 } }.Sized(210, 170).At(0, ItemY));
 
         tiles.Clear();
         tiles.AddRange(TutorialClips.Board.Select(place => set.Attach(new TileFace(skin.tileBackground, skin.GetTileIcon(place.Art)))));
@@ -150,15 +150,17 @@ sealed class ClipPlayer : Node
         foreach (var (index, tile) in tiles.Index())
         {
             var (x, y, _) = TutorialClips.Board[index];
+            var home = new Vec2(x * GameManager.tileWidth, y * GameManager.tileHeight) * BoardZoom / 2 + (0, BoardY);
             if (held.IndexOf(tile) is >= 0 and var slot)
                 Send(tile, ((slot - 3) * GameManager.tileWidth, HolderY), 1, isFree: true);
             else if (onBoard.Contains(tile))
-                Send(tile, new Vec2(x * GameManager.tileWidth, y * GameManager.tileHeight) * BoardZoom / 2 + (0, BoardY), BoardZoom, !IsCovered(index));
+                Send(tile, home, BoardZoom, !IsCovered(index));
         }
 
         void Send(TileFace tile, Vec2 position, float scale, bool isFree)
         {
-            Tween[] tweens = [tile.MoveTo(position, seconds), tile.ScaleTo(scale, seconds), tile.TintTo(isFree ? Color.White : GameTile.DeActiveColor, seconds)];
+            var tint = isFree ? Color.White : GameTile.DeActiveColor;
+            Tween[] tweens = [tile.MoveTo(position, seconds), tile.ScaleTo(scale, seconds), tile.TintTo(tint, seconds)];
             if (seconds == 0)
                 Array.ForEach(tweens, tween => tween.Complete());
         }

@@ -8,7 +8,10 @@ public sealed partial class PopupGoldTutorial
 
     protected override Node Build() => new Dialog("Popup_Gold_Tutorial_Title", DialogLook.Reward)
     {
-        new Spotlight("game/gold_state_5", size: 300) { new Picture("game/butterfly") { Size = 150, Position = (190, 70), Rotation = -20 } },
+        new Spotlight("game/gold_state_5", size: 300)
+        {
+            new Picture("game/butterfly") { Size = 150, Position = (190, 70), Rotation = -20 },
+        },
         new Paragraph("Popup_Gold_Tutorial_Desc"),
         new Box(BoxStyle.Well)
         {

@@ -14,8 +14,9 @@ public sealed partial class PopupResponsiveTutorial
     {
         arrowImage.Add(hand.At(16, -16));
         checker.Add(arrowImage);
-        anyWhereTouch.Add(new LocalizingText("Tutorial_Tap_To_Continue", TextStyle.Amount with { Size = 46 }) { Size = (900, 70) }.At(Anchor.Bottom, 0, 480));
-        tutorialMessagePanel.Add(new Box(BoxStyle.CardOf(Palette.Ivory, Palette.Honey) with { Radius = 56, OutlineWidth = 8, Lip = 12, Shadow = 14 })
+        var prompt = new LocalizingText("Tutorial_Tap_To_Continue", TextStyle.Amount with { Size = 46 }) { Size = (900, 70) };
+        anyWhereTouch.Add(prompt.At(Anchor.Bottom, 0, 480));
+        tutorialMessagePanel.Add(new Box(BoxStyle.Card with { Radius = 56, OutlineWidth = 8, Lip = 12, Shadow = 14 })
         {
             tutorialMessage,
             new Picture("mascot/brisel_wave") { Size = 290 }.At(Anchor.Left, 120, 36),

@@ -65,7 +65,8 @@ public sealed partial class PopupResponsiveTutorial : Popup
             (hole.WorldPosition, hole.Size) = (rect.Center, rect.Size);
     }
 
-    void SetMessagePanelPos(bool isTop) => tutorialMessagePanel.At(isTop ? Anchor.Top : Anchor.Bottom, 0, isTop ? topAnchoPos : bottomAnchoPos);
+    void SetMessagePanelPos(bool isTop) =>
+        tutorialMessagePanel.At(isTop ? Anchor.Top : Anchor.Bottom, 0, isTop ? topAnchoPos : bottomAnchoPos);
 
     void FollowTargets()
     {

@@ -49,25 +49,25 @@ public sealed partial class PopupTutorial : Popup
         buttonNextTutorial.Clicked += ShowNextTutorial;
     }
 
-    /// <summary>Answers whether the current type has a clip.</summary>
-    bool ShowVideo()
+    void ShowVideo()
     {
         var clip = TutorialClips.Of(tutorialTypes.ElementAtOrDefault(tutorialIndex));
         videoPlayer.Play(clip);
         SetTextString(caption, clip == null ? "" : GetLangValue(clip.CaptionKey));
-
-        var isLast = tutorialTypes.Skip(tutorialIndex + 1).All(type => TutorialClips.Of(type) == null);
-        SetLangValue(buttonNextTutorial.Label, isLast ? "Popup_Confirm" : "Tutorial_Next");
+        SetLangValue(buttonNextTutorial.Label, NextIndex() < 0 ? "Popup_Confirm" : "Tutorial_Next");
         ShowPageDots();
-        return clip != null;
     }
 
     void ShowNextTutorial()
     {
-        var next = Array.FindIndex(tutorialTypes, Math.Min(tutorialIndex + 1, tutorialTypes.Length), type => TutorialClips.Of(type) != null);
-        if (next >= 0)
-            tutorialIndex = next;
-        if (next < 0 || !ShowVideo())
+        tutorialIndex = NextIndex();
+        if (tutorialIndex < 0)
             OnPopupClose();
+        else
+            ShowVideo();
     }
+
+    /// <summary>The next type that has a clip; −1 when none is left.</summary>
+    int NextIndex() =>
+        Array.FindIndex(tutorialTypes, Math.Min(tutorialIndex + 1, tutorialTypes.Length), type => TutorialClips.Of(type) != null);
 }

@@ -72,7 +72,8 @@ public class TutorialTests : GameSceneTest
     public void The_clips_loop_follow_each_other_and_leave_a_paused_stage_paused()
     {
         Play(Stage(Mixed));
-        Take(0).Back().Open<PopupTutorial>(E_Popup.PopupTutorial, popup => popup.SetTutorial([.. Enum.GetValues<TutorialType>().Skip(1), TutorialType.Null]));
+        Take(0).Back().Open<PopupTutorial>(
+            E_Popup.PopupTutorial, popup => popup.SetTutorial([.. Enum.GetValues<TutorialType>().Skip(1), TutorialType.Null]));
         foreach (var key in new[] { "Tutorial_First_Game_1", "Tutorial_Item_Undo", "Tutorial_Item_Hint", "Tutorial_Item_Shuffle" })
         {
             Assert.True(Game.Wait(12).ShowsKey(key));

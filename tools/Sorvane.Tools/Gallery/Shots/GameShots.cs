@@ -80,7 +80,8 @@ static class GameShots
     [Shot]
     static void PopupTutorial_StockOver(TestGame game) => Clip(game, TutorialType.Item_StockOver, seconds: 1.9f);
 
-    static TestGame Enter(TestGame game, int stage, Action<UserData>? change = null) => game.Boot(Saves.AtStage(stage - 1, change)).EnterStage();
+    static TestGame Enter(TestGame game, int stage, Action<UserData>? change = null) =>
+        game.Boot(Saves.AtStage(stage - 1, change)).EnterStage();
 
     static void LargeBoard(TestGame game, int skin, int stage)
     {
@@ -97,7 +98,8 @@ static class GameShots
 
     static void Clip(TestGame game, TutorialType type, float seconds)
     {
-        Enter(game, 2).Open<PopupTutorial>(E_Popup.PopupTutorial, popup => popup.SetTutorial([.. Enum.GetValues<TutorialType>().Where(other => other >= type)]));
+        var fromHereOn = Enum.GetValues<TutorialType>()[(int)type..];
+        Enter(game, 2).Open<PopupTutorial>(E_Popup.PopupTutorial, popup => popup.SetTutorial(fromHereOn));
         game.Wait(seconds);
     }
 }
