@@ -92,6 +92,8 @@ public sealed partial class PopupResponsiveTutorial : Popup
             return;
         }
 
+        // The dimmer lifts at once, so that the player sees what the tap has done.
+        blocker.FadeTo(0, LeaveSeconds);
         anyWhereTouch.Active = false;
         arrowImage.KillTweens();
         arrowImage.ScaleTo(0, LeaveSeconds, Ease.InQuad);

@@ -49,22 +49,22 @@ public sealed partial class PopupTutorial : Popup
         buttonNextTutorial.Clicked += ShowNextTutorial;
     }
 
-    void ShowVideo()
+    /// <summary>Answers whether the current type has a clip.</summary>
+    bool ShowVideo()
     {
         var clip = TutorialClips.Of(tutorialTypes.ElementAtOrDefault(tutorialIndex));
         videoPlayer.Play(clip);
         SetTextString(caption, clip == null ? "" : GetLangValue(clip.CaptionKey));
         SetLangValue(buttonNextTutorial.Label, NextIndex() < 0 ? "Popup_Confirm" : "Tutorial_Next");
         ShowPageDots();
+        return clip != null;
     }
 
     void ShowNextTutorial()
     {
         tutorialIndex = NextIndex();
-        if (tutorialIndex < 0)
+        if (tutorialIndex < 0 || !ShowVideo())
             OnPopupClose();
-        else
-            ShowVideo();
     }
 
     /// <summary>The next type that has a clip; −1 when none is left.</summary>
