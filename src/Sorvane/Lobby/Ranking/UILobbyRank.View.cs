@@ -9,7 +9,7 @@ public sealed partial class UILobbyRank
     /// <summary>The best three, and the player with five neighbours on either side, with one to spare.</summary>
     const int RowCount = 15;
 
-    const float RowWidth = 980, HeaderHeight = 376;
+    const float RowWidth = 980, HeaderHeight = 388;
 
     UIRankSlot[] rankSlots = [];
     Node rankObject = null!;
@@ -45,13 +45,14 @@ public sealed partial class UILobbyRank
     {
         rankSlots = [.. Enumerable.Range(0, RowCount).Select(_ => new UIRankSlot(RowWidth) { Active = false })];
         worldServerNo = new Label(TextStyle.Caption) { Size = (RowWidth, 48) };
-        var rows = new Column(Gap.Tight) { Padding = new Insets(Bottom: Gap.Wide * 2), Children = [worldServerNo, .. rankSlots] };
+        var rows = new Column(Gap.Tight) { Padding = new Insets(Top: Gap.Tight, Bottom: Gap.Wide * 2), Children = [worldServerNo, .. rankSlots] };
         return new Node
         {
             Margin = new Insets(Top: HeaderHeight),
             Children =
             [
                 rankScrollRect = new ScrollRectEx(Axis.Vertical, rows) { Anchor = Anchor.Fill },
+                new Box(BoxStyle.Tag(Palette.Honey) with { Shadow = 6 }) { Anchor = Anchor.Top, Size = (RowWidth + Gap.Wide, 18) },
                 networkErrorObj = new RankingNotice("mascot/brisel_sad", "Rank_Error_Server"),
                 internetErrorObj = new RankingNotice("icons/offline", "Rank_Error_Offline"),
             ],
