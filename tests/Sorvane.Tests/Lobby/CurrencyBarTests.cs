@@ -73,6 +73,18 @@ public sealed class CurrencyBarTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_is_gone_while_the_title_shows_again_after_a_long_absence()
+    {
+        game.Host.Background(TimeSpan.FromHours(1));
+
+        game.WaitForScene(E_SCENE.FirstLoadScene).Wait(0.2f);
+        Assert.False(CoinMainUI.Instance.IsShown);
+
+        game.WaitForScene(E_SCENE.Lobby);
+        Assert.True(Assert.Single(game.All<CoinMainUI>()).IsShown);
+    }
+
+    [Fact]
     public void The_bar_is_gone_during_a_stage()
     {
         game.Tap<ButtonPlayGame>().WaitForScene(E_SCENE.Game).Wait(1);

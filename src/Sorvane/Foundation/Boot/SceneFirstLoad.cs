@@ -41,6 +41,10 @@ public sealed partial class SceneFirstLoad : SceneClass
 
     protected override void OnStart()
     {
+        // After a long absence the title comes back, and the currency bar has outlived the scene that showed it.
+        if (CoinMainUI.IsExist)
+            CoinMainUI.Instance.HideLayer();
+
         PlatformManager.Init();
         Player.LoadData();
         SoundManager.Instance.PlayBGM(E_BGM.bgm_1);
@@ -140,8 +144,7 @@ public sealed partial class SceneFirstLoad : SceneClass
         }
     }
 
-    // The bar outlives every scene, so after a restart from the title it is already there, and may be showing.
-    static void MakeCoinUI() => CoinMainUI.Instance.HideLayer();
+    static void MakeCoinUI() => _ = CoinMainUI.Instance;
 
     static void MoveFirstLevel() => Player.StartGame(1);
 

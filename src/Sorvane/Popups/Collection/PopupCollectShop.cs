@@ -2,6 +2,7 @@ using Sorvane.Data;
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Resources;
 using Sorvane.Lobby;
+using Sorvane.Lobby.Buttons;
 using Sorvane.Lobby.CurrencyBar;
 using static Sorvane.Data.Texts.LocalizingStringManager;
 
@@ -56,6 +57,7 @@ public sealed partial class PopupCollectShop : Popup
     {
         base.OnCreate();
         changeProbBtn.Clicked += OnClickChange;
+        changeProbBtn.Add(new ButtonCollectChange());
     }
 
     void Offer(IEnumerable<SpecCollect> props)

@@ -33,7 +33,7 @@ public sealed partial class PopupLobbyOption
             {
                 new Label(TextStyle.Caption, "ID"),
                 new TextDeviceID(TextStyle.Caption with { Color = Palette.Cocoa }, "-") { MaxWidth = 600, ReadsTags = false },
-                new RoundButton("ui/copy", Palette.Sky, 76) { new ButtonCopyCID() },
+                new RoundButton("ui/copy", Palette.Sky, 76) { new ButtonCopyCID(), new ButtonSFXPlay(E_SFX.kd_qvl_jewel_get_single) },
             }),
             new TextApplicationVersion(TextStyle.Caption with { Size = 30 }),
         },
