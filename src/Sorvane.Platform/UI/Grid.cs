@@ -7,6 +7,7 @@ public class Grid(int columns, Vec2 cell, Vec2 spacing = default) : Node
 {
     public int Columns { get; set => SetShape(ref field, value); } = columns;
     public Vec2 Cell { get; set => SetShape(ref field, value); } = cell;
+    public Vec2 Spacing { get; set => SetShape(ref field, value); } = spacing;
 
     /// <summary>Whether a last row that is not full stands in the middle.</summary>
     public bool CentersLastRow { get; init; }
@@ -17,8 +18,8 @@ public class Grid(int columns, Vec2 cell, Vec2 spacing = default) : Node
         for (var i = 0; i < Children.Count; i++)
             count += Children[i].Active ? 1 : 0;
 
-        var step = Cell + spacing;
-        Size = Vec2.Clamp(step * (Columns, (count + Columns - 1) / Columns) - spacing, 0, float.MaxValue);
+        var step = Cell + Spacing;
+        Size = Vec2.Clamp(step * (Columns, (count + Columns - 1) / Columns) - Spacing, 0, float.MaxValue);
         for (int i = 0, place = 0; i < Children.Count; i++)
         {
             if (Children[i] is not { Active: true } child)

@@ -173,7 +173,7 @@ public class UserBriselPass
     }
 
     // The amount of a photo or frame is its id, so each of those stands by itself.
-    static List<RewardData> SumByType(List<RewardData> rewards) =>
+    internal static List<RewardData> SumByType(List<RewardData> rewards) =>
     [
         .. rewards
             .GroupBy(reward => (reward.type, Id: reward.type is RewardType.Photo or RewardType.Frame ? reward.amount : (int?)null))

@@ -1,0 +1,98 @@
+using Sorvane.Foundation.Effects;
+using Sorvane.Foundation.Widgets;
+
+namespace Sorvane.Popups.Passes;
+
+public sealed partial class PopupBriselPass
+{
+    const float TrackWidth = BriselPassSlot.RowWidth, TrackHeight = 1040, HeadingHeight = 84;
+
+    Node view = null!, slotParent = null!, keyCountObj = null!, lockScreen = null!;
+    Node freeMaxObj = null!, vipDescObj = null!, vipCompleteDescObj = null!;
+    Button passActiveBtn = null!, tutorialBtn = null!;
+    Label nowStepText = null!;
+    Gauge keyGage = null!;
+    TimerText progressTimer = null!;
+    ScrollView scrollRect = null!;
+    ParticleEffect keyUseEff = null!;
+    BriselPassOpenGage openGage = null!;
+    AchiveItemEffect achiveItem = null!;
+    TalkBalloon talkBalloon = null!;
+
+    Label keyAmountText => keyGage.Label;
+
+    protected override Node Build()
+    {
+        var dialog = BuildHeader().Framed(Theme.Title, Theme.Look, [BuildTrack()], contentWidth: 860)
+            .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 22, -22))
+            .With(progressTimer = TimerText.Pill(340, 68).At(Anchor.Bottom, 0, 18));
+        (dialog.Y, dialog.Body.Spacing, dialog.Body.Padding) = (-106, Gap.Tight, dialog.Body.Padding with { Bottom = 58 });
+        return view = new Node
+        {
+            Anchor = Anchor.Fill,
+            Children =
+            [
+                dialog,
+                achiveItem = new AchiveItemEffect(),
+                talkBalloon = new TalkBalloon(),
+                lockScreen = new Node { Name = "LockScreen", Anchor = Anchor.Fill, CatchesPointer = true },
+            ],
+        };
+    }
+
+    Scenery BuildHeader()
+    {
+        var header = Theme.Landscape(
+            480,
+            new Picture(Theme.Mascot) { Size = 340 }.At(Anchor.BottomLeft, 170, 180),
+            new Spotlight(Theme.Ticket, 200, Color.White).At(Anchor.Bottom, 180, 300));
+        header.Add(passActiveBtn = new ActionButton("Tile_Pass_Activate", Palette.Gold) { Size = (400, 104) }.At(Anchor.Bottom, 180, 186));
+        header.Add(vipDescObj = Note("Tile_Pass_Vip_Waiting", 540, 186));
+        header.Add(freeMaxObj = Note("Tile_Pass_Free_Max", 560, 68));
+        header.Add(vipCompleteDescObj = Note("Tile_Pass_Vip_Complete", 560, 68));
+        header.Add(keyCountObj = new Node
+        {
+            (keyGage = new Gauge(Palette.Gold) { Size = (440, 68) }),
+            new Picture(Theme.Key) { Size = 116, X = -226 },
+            new Box(BoxStyle.Tag(Theme.FreeColor)) { (nowStepText = new Label(TextStyle.On(Theme.FreeColor, 48))) }.Sized(92, 92).At(226, 0),
+            (keyUseEff = new ParticleEffect(ParticleStyle.Sparkles) { X = 226 }),
+        }.At(Anchor.Bottom, 180, 68));
+        return header;
+
+        static Box Note(string key, float width, float y) =>
+            new Box(BoxStyle.Card) { new LocalizingText(key, TextStyle.Body with { Size = 34 }) { Margin = new Insets(20, 6, 20, 12) } }
+                .Sized(width, 104).At(Anchor.Bottom, 180, y);
+    }
+
+    Node BuildTrack()
+    {
+        slotParent = new Node { Size = (TrackWidth, 0), Children = [openGage = new BriselPassOpenGage(Theme)] };
+        return new Node
+        {
+            Size = (TrackWidth, TrackHeight),
+            ClipsChildren = true,
+            ClipRadius = 40,
+            Children =
+            [
+                Lane(Anchor.Left, Theme.FreeColor, "icons/free", "Tile_Pass_Free"),
+                Lane(Anchor.Right, Palette.Gold, "icons/crown", "Tile_Pass_Vip"),
+                scrollRect = new ScrollView(Axis.Vertical, slotParent) { Margin = new Insets(Top: HeadingHeight) },
+            ],
+        };
+
+        static Box Lane(Anchor side, Color color, Sprite icon, string key) => new(color.Lighter(0.66f))
+        {
+            Dock = side,
+            Size = (TrackWidth / 2, TrackHeight),
+            Children =
+            [
+                new Box(new BoxStyle(color.Lighter(0.2f)) { FillBottom = color, Lip = 6, LipColor = color.Darker(0.25f) })
+                {
+                    Dock = Anchor.Top,
+                    Size = (TrackWidth / 2, HeadingHeight),
+                    Children = [new Row(Gap.Tight) { new Picture(icon) { Size = 64 }, new LocalizingText(key, TextStyle.On(color, 46)) }.At(0, 3)],
+                },
+            ],
+        };
+    }
+}
