@@ -3,6 +3,8 @@ using Sorvane.Popups.GameOver;
 using Sorvane.Popups.Hearts;
 using Sorvane.Popups.League;
 using Sorvane.Popups.Options;
+using Sorvane.Popups.Passes;
+using Sorvane.Popups.PickGame;
 using Sorvane.Popups.PiggyBank;
 using Sorvane.Popups.Profile;
 using Sorvane.Popups.Result;
@@ -13,6 +15,7 @@ using Sorvane.Popups.Skins;
 using Sorvane.Popups.SmallGift;
 using Sorvane.Popups.Tutorials;
 using Sorvane.Popups.WinStreak;
+using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
 namespace Sorvane.Popups;
 
@@ -30,6 +33,20 @@ public static class PopupList
         [E_Popup.PopupDownloadBundle] = Of<PopupDownloadBundle>(),
         [E_Popup.PopupAsk] = Of<PopupAsk>(),
         [E_Popup.PopupNotice] = Of<PopupNotice>(),
+        [E_Popup.PopupBriselPass] = new Template<PopupBriselPass>(() => new(Pass.Brisel)),
+        [E_Popup.PopupBriselPass_winter] = new Template<PopupBriselPass>(() => new(Pass.Winter)),
+        [E_Popup.PopupBriselPassPurchase] = new Template<PopupBriselPassPurchase>(() => new(Pass.Brisel)),
+        [E_Popup.PopupBriselPassPurchase_winter] = new Template<PopupBriselPassPurchase>(() => new(Pass.Winter)),
+        [E_Popup.PopupBriselPassStart] = new Template<PopupBriselPassStart>(() => new(Pass.Brisel)),
+        [E_Popup.PopupBriselPassStart_winter] = new Template<PopupBriselPassStart>(() => new(Pass.Winter)),
+        [E_Popup.PopupBriselPassEnd] = new Template<PopupBriselPassEnd>(() => new(Pass.Brisel)),
+        [E_Popup.PopupBriselPassEnd_winter] = new Template<PopupBriselPassEnd>(() => new(Pass.Winter)),
+        [E_Popup.PopupBriselPassTutorial] = new Template<PopupBriselPassTutorial>(() => new(Pass.Brisel)),
+        [E_Popup.PopupBriselPassTutorial_winter] = new Template<PopupBriselPassTutorial>(() => new(Pass.Winter)),
+        [E_Popup.PopupPickGame] = Of<PopupPickGame>(),
+        [E_Popup.PopupPickGameStart] = Of<PopupPickGameStart>(),
+        [E_Popup.PopupPickGameTutorial] = Of<PopupPickGameTutorial>(),
+        [E_Popup.PopupPickGamePackage] = Of<PopupPickGamePackage>(),
         [E_Popup.PopupShop] = Of<PopupShop>(),
         [E_Popup.PopupShopSpecialPack] = Of<PopupShopSpecialPack>(),
         [E_Popup.PopupShopStartPack] = Of<PopupShopStartPack>(),
