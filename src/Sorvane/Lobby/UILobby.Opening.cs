@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Data.Tables;
+using Sorvane.Popups.Passes;
 using Sorvane.Popups.Skins;
 using static Sorvane.Data.PlayerDataManager;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
@@ -105,15 +106,14 @@ public sealed partial class UILobby
     bool CheckPass(Pass theme, Action? closeEvent)
     {
         var pass = GetPass(theme);
-        var isWinter = theme == Pass.Winter;
         if (pass.IsPossibleOpen())
-            return Soon(() => Open(isWinter ? E_Popup.PopupBriselPassStart_winter : E_Popup.PopupBriselPassStart));
+            return Soon(() => PopupBriselPassStart.Open(theme));
         if (!pass.IsPassProgress())
-            return !pass.IsShowEndComplete && Soon(() => Open(isWinter ? E_Popup.PopupBriselPassEnd_winter : E_Popup.PopupBriselPassEnd, closeEvent));
+            return !pass.IsShowEndComplete && Soon(() => PopupBriselPassEnd.Open(theme, closeEvent));
 
         pass.IsShowEndComplete = false;
         return (pass.IsPossibleOpenNextStep() || pass.IsRemainPassReward())
-            && Soon(() => Open(isWinter ? E_Popup.PopupBriselPass_winter : E_Popup.PopupBriselPass, closeEvent));
+            && Soon(() => PopupBriselPass.Open(theme, closeEvent));
     }
 
     bool CheckZibbyGift() => GetZibbyGift().IsShowZibbyGift() && GetZibbyGift().IsReceivePossible()

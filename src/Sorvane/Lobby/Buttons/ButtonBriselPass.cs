@@ -1,5 +1,6 @@
 using Sorvane.Data;
 using Sorvane.Data.Passes;
+using Sorvane.Popups.Passes;
 using EventType = Sorvane.Data.PlayerDataManager.EventType;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
@@ -37,10 +38,10 @@ public sealed class ButtonBriselPass(Pass pass)
     {
         isFirstRedDot = redDot.Active = false;
         if (GetPass.IsPassProgress())
-            PopupManager.Instance.Open(pass == Pass.Winter ? E_Popup.PopupBriselPass_winter : E_Popup.PopupBriselPass, Refresh);
+            PopupBriselPass.Open(pass, Refresh);
         else if (GetPass.IsShutdown() && GetPass.IsShowEndComplete)
             Hide();
         else
-            PopupManager.Instance.Open(pass == Pass.Winter ? E_Popup.PopupBriselPassEnd_winter : E_Popup.PopupBriselPassEnd, Hide);
+            PopupBriselPassEnd.Open(pass, Hide);
     }
 }

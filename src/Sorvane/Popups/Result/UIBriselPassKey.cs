@@ -4,6 +4,7 @@ using Sorvane.Data.Tables;
 using Sorvane.Foundation.Effects;
 using Sorvane.Foundation.Resources;
 using Sorvane.Lobby;
+using Sorvane.Popups.Passes;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
 namespace Sorvane.Popups.Result;
@@ -90,11 +91,11 @@ public sealed class UIBriselPassKey : EventBadge
     {
         if (!GetPass.IsPassProgress())
         {
-            PopupManager.Instance.Open(pass == Pass.Winter ? E_Popup.PopupBriselPassEnd_winter : E_Popup.PopupBriselPassEnd);
+            PopupBriselPassEnd.Open(pass);
             return;
         }
 
-        PopupManager.Instance.Open(pass == Pass.Winter ? E_Popup.PopupBriselPass_winter : E_Popup.PopupBriselPass);
+        PopupBriselPass.Open(pass);
         if (UILobby.homeType == HomeType.BriselPass)
             UILobby.homeType = HomeType.None;
     }
