@@ -15,6 +15,8 @@ public sealed partial class UILobby
 {
     const string FirstForcePopupKey = "FirstForcePopup";
 
+    readonly ScreenLock screenLock = new();
+
     // The chapter being furnished, until its reward has been paid.
     int? unpaidChapter;
 
@@ -158,7 +160,7 @@ public sealed partial class UILobby
         if (SpecDataManager.Instance.GetSpecChapter(nextChapter) == null)
             return;
 
-        Loading.Instance.ShowLoading(isFade: false, isCircle: false);
+        screenLock.Hold();
         SetSelectContent(LobbyTapType.ChapterSelect);
         GetLobbyTap(LobbyTapType.ChapterSelect);
         chapterList.SetLock(nextChapter);
@@ -167,7 +169,7 @@ public sealed partial class UILobby
 
     void OnSpecialPack() => Delay(1, () =>
     {
-        Loading.Instance.HideLoading();
+        screenLock.Release();
         if (ResourceManager.Instance.IsLocalChapter(Collection.GetLastChapter()))
         {
             // Changed while the list still covers it, so that the slide uncovers the new place.

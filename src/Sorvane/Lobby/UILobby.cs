@@ -53,6 +53,7 @@ public sealed partial class UILobby : MonoSingleton<UILobby>
     protected override void OnCreate()
     {
         base.OnCreate();
+        Add(screenLock);
         CoinMainUI.Instance.SetOptionBtn(true);
         contentTaps.OnButtonEvent += SetSelectContent;
         scrollRect.SetMoveEvent(DragStart, MoveStart, ScrollMoveEnd);

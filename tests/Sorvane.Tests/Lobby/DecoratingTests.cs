@@ -169,6 +169,17 @@ public sealed class DecoratingTests : IDisposable
     }
 
     [Fact]
+    public void A_lobby_that_is_replaced_during_the_unlock_takes_its_overlay_along()
+    {
+        Boot(props: 7).InstallProp().Back().Wait(1).Back().WaitUntil(Loading.Instance.IsLoading, "the unlock");
+
+        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
+
+        game.Wait(0.1f).WaitForScene(E_SCENE.Lobby).SkipGreetings();
+        AssertFree();
+    }
+
+    [Fact]
     public void A_rich_player_furnishes_all_fourteen_chapters_and_is_told_that_they_were_the_last()
     {
         game.GoOnline();

@@ -4,6 +4,7 @@ using Sorvane.Data.Tables;
 using Sorvane.Foundation.Effects;
 using Sorvane.Foundation.Resources;
 using Sorvane.Popups.Collection;
+using Sorvane.Services.Content;
 
 namespace Sorvane.Lobby.Home;
 
@@ -22,6 +23,10 @@ public sealed partial class UILobbyHome : UILobbyContent
 
         // Made at once, so that its pictures are read behind the scene's transition.
         ShowCurrentChapter();
+
+        // A slow content host must not leave the page bare; the chapter is asked for again when the page shows.
+        if (selectChapterId == NoChapter)
+            SetSelectScene(ContentCatalog.LastBuiltInChapter);
     }
 
     public int selectChapterId { get; private set; } = NoChapter;

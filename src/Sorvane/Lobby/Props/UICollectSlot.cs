@@ -15,11 +15,12 @@ public sealed partial class UICollectSlot : Node
     const float ShrinkSeconds = 0.25f;
     const int MostGoldIcons = 3;
 
-    bool holdsOverlay;
+    readonly ScreenLock screenLock = new();
 
     public UICollectSlot()
     {
         Build();
+        Add(screenLock);
         buyBtn.Clicked += OnClickBuy;
     }
 
@@ -49,8 +50,6 @@ public sealed partial class UICollectSlot : Node
     // Only the body: the icon must still tell gold from coins.
     public void SetGray(bool isGray) => buyBtn.SetColor(isGray ? Color.Hex(0xb0b0b0) : Palette.Confirm);
 
-    protected override void OnDisable() => ReleaseOverlay();
-
     void OnClickBuy()
     {
         if (!IsBuyPossible)
@@ -70,8 +69,7 @@ public sealed partial class UICollectSlot : Node
     void PayInGold()
     {
         this.ScaleTo(1, ShrinkSeconds);
-        Loading.Instance.ShowLoading(isFade: false, isCircle: false);
-        holdsOverlay = true;
+        screenLock.Hold();
         ScreenObjectEffect.Instance.OnSpriteEffect(
             ResourceManager.Instance.goldIcon, Math.Clamp(specCollect.price, 1, MostGoldIcons), OnGoldArrived,
             CoinMainUI.Instance.GetCurrencyScreenPos(CurrencyType.Gold), buyBtn.Icon.WorldPosition,
@@ -81,7 +79,7 @@ public sealed partial class UICollectSlot : Node
     void OnGoldArrived(bool isLast)
     {
         SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_ingame_gold_get);
-        if (!isLast || !holdsOverlay)
+        if (!isLast || !screenLock.IsHeld)
             return;
         eff.Play();
         buyBtn.Icon.ScaleTo(1, 0.5f, Ease.OutBounce).From(1.6f);
@@ -90,14 +88,7 @@ public sealed partial class UICollectSlot : Node
 
     void ShrinkAndBuy() => this.ScaleTo(0, ShrinkSeconds).Then(() =>
     {
-        ReleaseOverlay();
+        screenLock.Release();
         buyEvent?.Invoke(specCollect);
     });
-
-    void ReleaseOverlay()
-    {
-        if (holdsOverlay && Loading.IsExist)
-            Loading.Instance.HideLoading();
-        holdsOverlay = false;
-    }
 }

@@ -10,16 +10,17 @@ public sealed partial class PopupCollectColorSelect : Popup
 {
     const float SpawnPosY = -800, SpawnDuration = 1, SpawnDelay = 0.5f, SpawnStagger = 0.15f, RestScale = 0.85f;
 
+    readonly ScreenLock screenLock = new();
     ChapterScene? chapterScene;
     Action? installEvent;
     int collectId, selectIndex;
-    bool isFlyingIn;
 
     // The player will want to touch the picture; that must not throw the choice away.
     public PopupCollectColorSelect()
     {
         colorBackBlock = Color.Clear;
         useBackBlockClose = isOpenTweening = isCloseTweening = false;
+        Add(screenLock);
     }
 
     /// <param name="installEvent">Runs once, however the tray is left.</param>
@@ -55,12 +56,10 @@ public sealed partial class PopupCollectColorSelect : Popup
             swatch.Changed += isOn => ChangeToggleValue(index, isOn);
     }
 
-    protected override void OnDisable() => EndFlyIn();
-
     void FlyIn()
     {
-        Loading.Instance.ShowLoading(isFade: false, isCircle: false);
-        (isFlyingIn, controls.InputEnabled) = (true, false);
+        screenLock.Hold();
+        controls.InputEnabled = false;
         tray.ScaleTo(1, SpawnDelay, Ease.OutCubic).From((1, 0));
         foreach (var (index, swatch) in toggles.Index())
         {
@@ -73,17 +72,10 @@ public sealed partial class PopupCollectColorSelect : Popup
         installBtn.Scale = 0;
         installBtn.ScaleTo(1, 0.5f, Ease.OutBack).Delay(SpawnDelay + SpawnStagger * toggles.Length).Then(() =>
         {
-            EndFlyIn();
+            screenLock.Release();
             controls.InputEnabled = true;
             toggles[0].IsOn = true;
         });
-    }
-
-    void EndFlyIn()
-    {
-        if (isFlyingIn && Loading.IsExist)
-            Loading.Instance.HideLoading();
-        isFlyingIn = false;
     }
 
     void ChangeToggleValue(int index, bool isOn)
