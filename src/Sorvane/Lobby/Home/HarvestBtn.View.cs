@@ -15,7 +15,7 @@ public sealed partial class HarvestBtn
     void Build()
     {
         Add(harvestBtn = new HomeButton("icons/harvest", Palette.Gold));
-        Add(adRewardBtn = new ActionButton(null, Palette.Sky, "ui/video") { Size = (204, 96), Y = 186 });
+        Add(adRewardBtn = new ActionButton(null, Palette.Sky, "ui/video") { Size = (190, 84), Y = 172 });
         icon = harvestBtn.Icon;
         harvestBtn.Caption.Add(havestObj = new Row(6)
         {

@@ -9,9 +9,12 @@ namespace Sorvane.Lobby.Home;
 public sealed class UICollectAlram : Node
 {
     readonly Picture alramObj, collectIcon;
+    readonly Node idleIcon;
 
-    public UICollectAlram()
+    /// <param name="idleIcon">What the bubble takes the place of, so that it hides little of the chapter's picture.</param>
+    public UICollectAlram(Node idleIcon)
     {
+        this.idleIcon = idleIcon;
         Add(new DataListener(Refresh, EventType.Collection_Change, EventType.Coin_Change, EventType.Gold_Change, EventType.DownloadChapter));
         Add(alramObj = new Picture("lobby/bubble") { Pivot = (0.5f, 0), Active = false });
         alramObj.Add(collectIcon = new Picture { Size = (126, 112), Y = 14 });
@@ -24,13 +27,13 @@ public sealed class UICollectAlram : Node
     void Refresh()
     {
         var wasShown = IsShown;
-        alramObj.Active = false;
+        (alramObj.Active, idleIcon.Active) = (false, true);
         if (SpecDataManager.Instance.GetSpecCollect(PlayerDataManager.GetCollectData().GetBuyPossibleCollectId()) is not { } prop)
             return;
 
         ResourceManager.Instance.GetCollectIcon(prop, icon =>
         {
-            (collectIcon.Sprite, alramObj.Active) = (icon, true);
+            (collectIcon.Sprite, alramObj.Active, idleIcon.Active) = (icon, true, false);
             if (wasShown)
                 return;
             alramObj.KillTweens();

@@ -32,7 +32,8 @@ public sealed partial class UILobbyHome
 
     static HomeButton DecorateButton()
     {
-        var button = new HomeButton("icons/hammer", Palette.Pumpkin) { new ButtonCollectShop(), new UICollectAlram { Y = 122 } };
+        var button = new HomeButton("icons/hammer", Palette.Pumpkin) { new ButtonCollectShop() };
+        button.Face.Add(new UICollectAlram(button.Icon) { Y = -24 });
         button.Caption.Add(new LocalizingText("Lobby_Home_Decorate", TextStyle.On(Palette.Pumpkin, 38)) { Anchor = Anchor.Fill, Wraps = false });
         return button;
     }
