@@ -22,7 +22,9 @@ public sealed class LobbyTabBar : Node
         Dock = Anchor.BottomEdge;
         Size = (0, BarHeight);
         CatchesPointer = true;
-        var plate = BoxStyle.CardOf(Palette.Ivory, Palette.Gold) with { Radius = 48, Outline = Palette.Cocoa, OutlineWidth = 5, Shadow = 8 };
+        var plate = BoxStyle.CardOf(Palette.Ivory, Palette.Gold)
+            with
+        { Radius = 48, Outline = Palette.Cocoa, OutlineWidth = 5, Shadow = 8 };
 
         Add(new Picture("lobby/shelf") { Dock = Anchor.Bottom });
         Add(Tabs = new RadioGroup { Anchor = Anchor.Fill, startIndex = -1, selectMark = new Box(plate) { Size = (212, 280), Y = -16 } });

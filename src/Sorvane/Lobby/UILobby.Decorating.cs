@@ -53,7 +53,7 @@ public sealed partial class UILobby
 
     public void SetActiveChapterViewBtn(bool isActive) => chapterViewCloseBtn.Active = chapterChangeProbBtn.Active = isActive;
 
-    /// <summary>The back key ends a chapter view, and does nothing while the lobby plays something. False when it is free for other use.</summary>
+    /// <summary>The back key ends a chapter view, and does nothing during an install. False when it is free for other use.</summary>
     public bool TakesBackKey()
     {
         if (!chapterViewCloseBtn.Active)
@@ -137,11 +137,14 @@ public sealed partial class UILobby
         void MoveOn()
         {
             if (Collection.IsLastChapter())
-                PopupManager.Open<PopupNotice>(E_Popup.PopupNotice)?.SetNoticeDescByKey("Popup_Max_Chapter_Title", "Popup_Max_Chapter_Desc");
+                AnnounceLastChapter();
             else
                 ShopUnLockChapter(chapterId);
         }
     }
+
+    static void AnnounceLastChapter() =>
+        PopupManager.Open<PopupNotice>(E_Popup.PopupNotice)?.SetNoticeDescByKey("Popup_Max_Chapter_Title", "Popup_Max_Chapter_Desc");
 
     bool PayChapterReward()
     {

@@ -41,7 +41,11 @@ public sealed partial class UILobby
         Add(new Row(Gap.Normal)
         {
             (chapterViewCloseBtn = new RoundButton("ui/back", Palette.Coral, 140) { Active = false }),
-            (chapterChangeProbBtn = new ActionButton("Popup_Collect_Change_Title", Palette.Sky, "icons/brush") { Width = 600, Active = false }),
+            (chapterChangeProbBtn = new ActionButton("Popup_Collect_Change_Title", Palette.Sky, "icons/brush")
+            {
+                Width = 600,
+                Active = false,
+            }),
         }.At(Anchor.Bottom, y: 150));
         contentTaps = tabBar.Tabs;
         uiGroups = [scrollRect, tabBar];

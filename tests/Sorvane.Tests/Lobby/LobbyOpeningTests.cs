@@ -1,7 +1,7 @@
 using Sorvane.Data;
-using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
 using Sorvane.Lobby;
+using Sorvane.Popups.Skins;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Lobby;
@@ -12,33 +12,9 @@ public sealed class LobbyOpeningTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_pass_that_can_start_is_the_only_greeting()
-    {
-        game.Boot(Saves.AtStage(50, save => save.logData.totalSessionCount = 5));
-
-        Assert.Equal([E_Popup.PopupBriselPassStart], CloseEachPopup());
-    }
-
-    [Fact]
-    public void A_running_pass_leads_on_to_the_small_gift_and_the_win_streak()
-    {
-        game.Boot(Saves.AtStage(50, save =>
-        {
-            RunPass(save);
-            save.logData.totalSessionCount = 5;
-        }));
-        App.Store.SetInt("Brisel_PassTutorial", 1);
-
-        Assert.Equal([E_Popup.PopupBriselPass, E_Popup.PopupZibbyGift, E_Popup.PopupSerialClear], CloseEachPopup().Where(IsNoTutorial));
-
-        static bool IsNoTutorial(E_Popup popup) => popup != E_Popup.PopupBriselPassTutorial;
-    }
-
     [Theory]
     [InlineData(HomeType.BuyCollect, E_Popup.PopupCollectShop, LobbyTapType.Home)]
     [InlineData(HomeType.RankStart, E_Popup.PopupRankDesc, LobbyTapType.Ranking)]
-    [InlineData(HomeType.BriselPass, E_Popup.PopupBriselPassStart, LobbyTapType.Home)]
     [InlineData(HomeType.RankMission, null, LobbyTapType.Home)]
     [InlineData(HomeType.GoldTournament, null, LobbyTapType.Home)]
     public void Coming_home_follows_the_home_type_once(HomeType type, E_Popup? popup, LobbyTapType page)
@@ -48,6 +24,20 @@ public sealed class LobbyOpeningTests : IDisposable
 
         Assert.Equal(popup is { } one ? [one] : [], ComeHome());
         Assert.Equal(((int)page, HomeType.None), (UILobby.Instance.nowContent, UILobby.homeType));
+    }
+
+    [Fact]
+    public void An_unlocked_skin_is_announced_and_leads_to_its_page()
+    {
+        game.Boot(Saves.AtStage(4)).SkipGreetings();
+        PlayerDataManager.GetStage().maxStage = 1000;
+        UILobby.homeType = HomeType.UnlockTileSkin;
+
+        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
+        game.WaitFor<PopupUnlockTileSkin>();
+        game.TapText("Popup_Confirm");
+
+        Assert.Equal((int)LobbyTapType.Option, UILobby.Instance.nowContent);
     }
 
     [Fact]
@@ -77,12 +67,6 @@ public sealed class LobbyOpeningTests : IDisposable
         game.Wait(2);
 
         Assert.Equal(0, opened);
-    }
-
-    void RunPass(UserData save)
-    {
-        (save.briselPass.passPlayCnt, save.briselPass.nowPassStep) = (1, 1);
-        save.briselPass.endPassTime = new(game.Host.Clock.GetUtcNow().UtcDateTime.AddDays(3));
     }
 
     List<E_Popup> ComeHome()

@@ -62,7 +62,8 @@ public static class LobbyDriving
             .WaitUntil(() => game.TopPopup is PopupCollectColorSelect || collection.IsHaveCollect(collectId), "the install to begin");
         if (game.TopPopup is PopupCollectColorSelect)
             game.ChooseColor(color);
-        return game.WaitUntil(() => game.IsLobbyFree() || game.TopPopup is PopupCollectShop or PopupChapterClear or PopupCollectLack, "the install to end");
+        return game.WaitUntil(
+            () => game.IsLobbyFree() || game.TopPopup is PopupCollectShop or PopupChapterClear or PopupCollectLack, "the install to end");
     }
 
     /// <summary>From the cheer for a finished chapter, through its reward, to the popup that follows the next one's unlock.</summary>

@@ -1,6 +1,6 @@
 namespace Sorvane.Foundation.PopupStack;
 
-/// <summary>Holds the clear <see cref="Loading"/> overlay while its node plays something, and lets go when the node is hidden or gone.</summary>
+/// <summary>Holds the clear <see cref="Loading"/> overlay during an animation, and lets go when its node is hidden or gone.</summary>
 public sealed class ScreenLock : Component
 {
     public bool IsHeld { get; private set; }

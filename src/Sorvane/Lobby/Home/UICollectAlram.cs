@@ -15,7 +15,8 @@ public sealed class UICollectAlram : Node
     public UICollectAlram(Node idleIcon)
     {
         this.idleIcon = idleIcon;
-        Add(new DataListener(Refresh, EventType.Collection_Change, EventType.Coin_Change, EventType.Gold_Change, EventType.DownloadChapter));
+        Add(new DataListener(
+            Refresh, EventType.Collection_Change, EventType.Coin_Change, EventType.Gold_Change, EventType.DownloadChapter));
         Add(alramObj = new Picture("lobby/bubble") { Pivot = (0.5f, 0), Active = false });
         alramObj.Add(collectIcon = new Picture { Size = (126, 112), Y = 14 });
     }

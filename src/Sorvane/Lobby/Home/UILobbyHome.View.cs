@@ -34,7 +34,8 @@ public sealed partial class UILobbyHome
     {
         var button = new HomeButton("icons/hammer", Palette.Pumpkin) { new ButtonCollectShop() };
         button.Face.Add(new UICollectAlram(button.Icon) { Y = -24 });
-        button.Caption.Add(new LocalizingText("Lobby_Home_Decorate", TextStyle.On(Palette.Pumpkin, 38)) { Anchor = Anchor.Fill, Wraps = false });
+        var style = TextStyle.On(Palette.Pumpkin, 38);
+        button.Caption.Add(new LocalizingText("Lobby_Home_Decorate", style) { Anchor = Anchor.Fill, Wraps = false });
         return button;
     }
 

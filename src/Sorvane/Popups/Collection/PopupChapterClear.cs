@@ -23,7 +23,8 @@ public sealed class PopupChapterClear : Popup
 
     protected internal override void OnPopupOpen()
     {
-        LocalizingStringManager.SetLangValueParam(chapterName, "Lobby_Home_Chapter_Number", UILobby.Instance.GetNowChapterScene()?.chapterId);
+        var chapterId = UILobby.Instance.GetNowChapterScene()?.chapterId;
+        LocalizingStringManager.SetLangValueParam(chapterName, "Lobby_Home_Chapter_Number", chapterId);
         confetti.Play();
     }
 

@@ -23,6 +23,7 @@ public sealed partial class PopupCollectChange
     void ShowList(int count)
     {
         (listWell.Active, noProbMsgObj.Active) = (count > 0, count == 0);
-        listWell.Size = (Dialog.ContentWidth, Math.Min(count, MostRowsInSight) * (CollcectChangeSlot.RowHeight + ListPadding) + ListPadding);
+        var rows = Math.Min(count, MostRowsInSight);
+        listWell.Size = (Dialog.ContentWidth, rows * (CollcectChangeSlot.RowHeight + ListPadding) + ListPadding);
     }
 }

@@ -5,7 +5,7 @@ using Sorvane.Lobby.Props;
 
 namespace Sorvane.Popups.Collection;
 
-/// <summary>The owned props that come in several colours. It is reached from the prop shop or from a chapter's view, and leads back there.</summary>
+/// <summary>The owned props that come in several colours. It leads back to the prop shop or the chapter's view.</summary>
 public sealed partial class PopupCollectChange : Popup
 {
     List<int> buyCollectList = [];
@@ -19,11 +19,13 @@ public sealed partial class PopupCollectChange : Popup
         // The picture is another chapter's while this one waits for its download.
         var scene = UILobby.Instance.GetNowChapterScene();
         var owned = scene?.chapterId == chapterId ? PlayerDataManager.GetCollectData().GetBuyCollectList(chapterId) : null;
-        buyCollectList = owned?.FindAll(id => SpecDataManager.Instance.GetSpecCollect(id) is { } prop && scene!.HasColorChoice(prop.order)) ?? [];
+        buyCollectList = owned?.FindAll(HasColorChoice) ?? [];
 
         ShowList(buyCollectList.Count);
         scroll.SetItems<CollcectChangeSlot>(buyCollectList.Count, (slot, index) => slot.SetCollect(buyCollectList[index]));
         scroll.ScrollTo(0);
+
+        bool HasColorChoice(int id) => SpecDataManager.Instance.GetSpecCollect(id) is { } prop && scene!.HasColorChoice(prop.order);
     }
 
     /// <summary>The close button, the dimmer and the back key all hand the screen back to where the player came from.</summary>
@@ -44,7 +46,8 @@ public sealed partial class PopupCollectChange : Popup
         base.OnPopupClose();
         if (isFromShop)
             lobby.SetActiveUI(false);
-        PopupManager.Open<PopupCollectColorSelect>(E_Popup.PopupCollectColorSelect)?.SetScene(lobby.GetNowChapterScene()!, collectId, Reopen);
+        PopupManager.Open<PopupCollectColorSelect>(E_Popup.PopupCollectColorSelect)
+            ?.SetScene(lobby.GetNowChapterScene()!, collectId, Reopen);
 
         // The pool may hand out another instance than this one.
         void Reopen()

@@ -5,7 +5,7 @@ using Sorvane.Lobby.Home;
 
 namespace Sorvane.Popups.Collection;
 
-/// <summary>The tray of a prop's colours under the undimmed picture. Confirming buys or recolours the prop; the back key does neither.</summary>
+/// <summary>A prop's colours, under the undimmed picture. Confirming buys or recolours it; the back key does neither.</summary>
 public sealed partial class PopupCollectColorSelect : Popup
 {
     const float SpawnPosY = -800, SpawnDuration = 1, SpawnDelay = 0.5f, SpawnStagger = 0.15f, RestScale = 0.85f;

@@ -63,8 +63,8 @@ static class LobbyShots
         Furnished(game, props: 1).Open<PopupAchiveCollect>(E_Popup.PopupAchiveCollect, popup => popup.SetReward(20));
 
     [Shot]
-    static void PopupDownloadBundle(TestGame game) =>
-        Furnished(game, props: 1).Open<PopupDownloadBundle>(E_Popup.PopupDownloadBundle, popup => popup.SetDownloadDesk(512_000, () => { }));
+    static void PopupDownloadBundle(TestGame game) => Furnished(game, props: 1)
+        .Open<PopupDownloadBundle>(E_Popup.PopupDownloadBundle, popup => popup.SetDownloadDesk(512_000, () => { }));
 
     static TestGame Furnished(TestGame game, int props, int stage = 4, int money = 500) => game.Boot(Saves.AtStage(stage, save =>
     {
