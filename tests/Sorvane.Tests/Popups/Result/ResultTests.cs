@@ -164,6 +164,28 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void Each_badge_opens_its_event_and_the_result_is_still_whole_afterwards()
+    {
+        game.GoOnline();
+        InStage(70).StartEveryEvent().OpenResult(gold: 6, pickKeys: 2, winterKeys: 1);
+
+        List<E_Popup> opened = [];
+        PopupManager.Instance.Opened += popup => opened.Add(popup.type);
+        foreach (var badge in game.WaitForResult().FindAll<EventBadge>())
+        {
+            game.Tap(badge);
+            for (var presses = 0; presses < 10 && game.Wait(3).TopPopup is not PopupGameClear; presses++)
+                game.Back();
+        }
+
+        E_Popup[] events =
+            [E_Popup.PopupBriselPass, E_Popup.PopupBriselPass_winter, E_Popup.PopupPickGameStart, E_Popup.PopupGoldTournament];
+        Assert.All(events, type => Assert.Contains(type, opened));
+        Assert.True(game.CanTap(game.Find<UIPiggy>()));
+        Assert.Equal(E_SCENE.Lobby, game.GoHomeFromResult().Scene);
+    }
+
+    [Fact]
     public void After_the_last_stage_everything_is_paid_before_the_notice_leads_home()
     {
         game.Boot(Saves.AtStage(2, save => save.commonData.coin = 0));
