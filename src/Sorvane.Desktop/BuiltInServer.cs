@@ -12,9 +12,9 @@ public sealed class BuiltInServer : IDisposable
 {
     readonly Task<GameServer> starting;
 
-    public BuiltInServer(Host host)
+    public BuiltInServer(Host host, string dataDir)
     {
-        var options = new ServerOptions(Path.Combine(host.DataFolder, "server"), host.Content.Root);
+        var options = new ServerOptions(dataDir, host.Content.Root);
         starting = GameServer.StartAsync(options with { Clock = host.Clock, Logger = host.Logger });
         host.ContentHost = AddressOnceStarted(host.Logger);
     }

@@ -15,7 +15,7 @@ static class DesktopGame
         using var window = new GameWindow();
         var host = new DesktopHost(options, folder, window);
         StandInServices.Register(host);
-        using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host) : null;
+        using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
         using var application = new Application(host);
 
         // The first SVG of a process is slow to read, so that happens while the window opens.

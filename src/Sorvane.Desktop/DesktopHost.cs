@@ -12,19 +12,18 @@ sealed class DesktopHost : Host
 {
     public DesktopHost(LaunchOptions options, DataFolder folder, GameWindow window)
     {
-        DataFolder = folder.FullPath;
+        // The editor is a player of its own, with its own save, cloud copy and journal. The settings and the server are shared.
+        DataFolder = options.OpensEditor ? Directory.CreateDirectory(folder.PathOf("editor")).FullName : folder.FullPath;
         ShowsFrames = true;
         Logger = new FileLogger(folder.PathOf("sorvane.log"), TimeProvider.System);
         Device = new SdlDevice(window) { DeviceId = folder.DeviceId, IsNetworkReachable = !options.IsOffline };
-
-        // Playing stages in the editor spends hearts and earns coins, which must not be the player's own.
-        Store = new FileStore(options.OpensEditor ? folder.PathOf("editor") : DataFolder);
+        Store = new FileStore(DataFolder);
         if (options.Server != null)
             ContentHost = Task.FromResult(options.Server);
 
         try
         {
-            Settings = LoadSettings(DataFolder);
+            Settings = LoadSettings(folder.FullPath);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {

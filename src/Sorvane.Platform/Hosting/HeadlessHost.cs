@@ -13,6 +13,7 @@ public sealed partial class HeadlessHost : Host, IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     readonly Lazy<DirectoryInfo> dataFolder = new(() => Directory.CreateTempSubdirectory("sorvane-"));
+    MemoryStore store = new();
     Application? application;
 
     public HeadlessHost(int seed = 1)
@@ -23,7 +24,7 @@ public sealed partial class HeadlessHost : Host, IDisposable
 
     public override ManualClock Clock { get; } = new();
     public override RandomSource Random { get; }
-    public override MemoryStore Store { get; } = new();
+    public override MemoryStore Store => store;
     public override HeadlessDevice Device { get; } = new();
     public override MemoryLogger Logger { get; } = new();
     public override IConfiguration Settings { get; }
@@ -36,10 +37,12 @@ public sealed partial class HeadlessHost : Host, IDisposable
     public Application Application => application ?? throw new InvalidOperationException("The host has not been started.");
 
     /// <summary>Starts a fresh application on this thread, quitting the one before it.</summary>
-    public HeadlessHost Start()
+    /// <param name="otherStore">Takes the place of the store from now on.</param>
+    public HeadlessHost Start(MemoryStore? otherStore = null)
     {
         application?.Quit();
         Kill();
+        store = otherStore ?? store;
         application = new Application(this);
         return this;
     }

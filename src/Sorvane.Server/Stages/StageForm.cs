@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sorvane.Editor;
 using Sorvane.Editor.Rules;
 using Sorvane.Game.Stages;
 
@@ -7,8 +8,7 @@ namespace Sorvane.Server.Stages;
 /// <summary>Reads the level editor's forms. What is saved reaches every player, so anything amiss throws a FormatException.</summary>
 static class StageForm
 {
-    // Far beyond any stage that can be played; they only keep absurd numbers out of the table.
-    const int MaxEdge = 100;
+    // Far beyond any stage that can be played; it only keeps absurd numbers out of the table.
     const int MaxCount = 100_000;
 
     public static int ReadGid(IFormCollection form) => Number(form, "gid", 1, MaxCount);
@@ -19,10 +19,10 @@ static class StageForm
         {
             gid = ReadGid(form),
             difficulty = Number(form, "difficulty", 0, (int)MapData.Difficulty.EXPERT),
-            size = Number(form, "size", 1, MaxEdge),
-            maxFloor = Number(form, "maxFloor", 1, MaxEdge),
+            size = Number(form, "size", 1, MapToolManager.MaxEdge),
+            maxFloor = Number(form, "maxFloor", 1, MapToolManager.MaxEdge),
             rewardCoin = Number(form, "rewardCoin", 0, MaxCount),
-            goldIndex = Number(form, "goldIndex", 0, MaxCount),
+            goldIndex = Number(form, "goldIndex", -1, MaxCount),
             hiddenTileCount = Number(form, "hiddenTileCount", 0, MaxCount),
             tileArts = Text(form, "tileArts"),
             groupMaxSetCount = Text(form, "groupMaxSetCount"),

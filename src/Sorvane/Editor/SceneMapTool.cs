@@ -5,11 +5,17 @@ namespace Sorvane.Editor;
 /// <summary>The root of the level editor, which turns the window to landscape for as long as it shows.</summary>
 public sealed class SceneMapTool : SceneClass
 {
+    public SceneMapTool()
+    {
+        Add(new Backdrop(MapToolManager.tileSkinSet.backgroundPicture));
+        Add(new MapToolManager());
+    }
+
     public override void OnSceneShow()
     {
         base.OnSceneShow();
         App.Device.SetWindowSize(1280, 720);
-        UIManager.Instance.SetResolution(1920, 1080);
+        UIManager.Instance.SetResolution(MapToolManager.LayoutSize.X, MapToolManager.LayoutSize.Y);
         SoundManager.Instance.RemoveBGM();
     }
 

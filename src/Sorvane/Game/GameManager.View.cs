@@ -27,7 +27,7 @@ public partial class GameManager
     readonly UIDiaCount diaCount = new();
     readonly UIGameAchivePickKey pickKeyCount = new("icons/pick_key"), winterKeyCount = new("icons/winter_key");
     readonly UIItemDesc itemDesc = new() { SortingOrder = OverTiles };
-    readonly RoundButton pauseBtn = new("ui/pause", Palette.Sky);
+    protected readonly RoundButton pauseBtn = new("ui/pause", Palette.Sky);
 
     /// <summary>The step from one whole tile to the next.</summary>
     public static float tileWidth => tileSize.X + margin.X;

@@ -53,6 +53,12 @@ public partial class GameManager : MonoSingleton<GameManager>
     public TileSkinSet GetSelectTileSkin => selectTileSkin;
     public int goldIndex => core.goldGroupIndex;
 
+    /// <summary>Whether every item is unlocked and costs nothing.</summary>
+    public virtual bool areItemsFree => false;
+
+    /// <summary>The scene that the stage was started from.</summary>
+    protected virtual E_SCENE HomeScene => E_SCENE.Lobby;
+
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
 
     static int SkinNumber => PlayerDataManager.GetSkin().selectedTileArt;
@@ -109,6 +115,8 @@ public partial class GameManager : MonoSingleton<GameManager>
         effect.Play();
     }
 
+    public void GoHome() => SceneControlManager.Instance.LoadSceneAsync(HomeScene, LoadingType.Dissolve);
+
     public virtual void RestartGame() => StartGame();
 
     protected override void OnCreate()
@@ -161,8 +169,7 @@ public partial class GameManager : MonoSingleton<GameManager>
             // The stage has not started, so no heart has been spent.
             Log.Error($"Stage {selectedMap?.gid} cannot be played.", fault);
             Abandon();
-            PopupManager.OnNoticeToKey(
-                "Popup_Stage_Error_Desc", () => SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Dissolve));
+            PopupManager.OnNoticeToKey("Popup_Stage_Error_Desc", GoHome);
             return false;
         }
     }

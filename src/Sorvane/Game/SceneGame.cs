@@ -4,11 +4,11 @@ using Sorvane.Lobby.CurrencyBar;
 namespace Sorvane.Game;
 
 /// <summary>The root of the scene in which a stage is played.</summary>
-public sealed class SceneGame : SceneClass
+public class SceneGame : SceneClass
 {
-    readonly GameManager game = new GameManager_Normal();
+    readonly GameManager game;
 
-    public SceneGame() => Add(game);
+    public SceneGame(GameManager game) => Add(this.game = game);
 
     public override void OnSceneShow()
     {

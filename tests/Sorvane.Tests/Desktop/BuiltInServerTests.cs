@@ -11,7 +11,7 @@ public sealed class BuiltInServerTests : PlayerDataTest
     {
         host.Device.IsNetworkReachable = true;
         StartAt(30);
-        using (new BuiltInServer(host))
+        using (new BuiltInServer(host, Path.Combine(host.DataFolder, "server")))
         {
             NetworkManager.Instance.Login();
             Assert.True(host.RunUntil(NetworkManager.Instance.IsLogin, 1));
@@ -19,7 +19,7 @@ public sealed class BuiltInServerTests : PlayerDataTest
 
         File.WriteAllText(Path.Combine(host.DataFolder, "server", "server.db"), "This is no database.");
         Restart();
-        using (new BuiltInServer(host))
+        using (new BuiltInServer(host, Path.Combine(host.DataFolder, "server")))
         {
             NetworkManager.Instance.Login();
             Assert.True(host.RunUntil(NetworkManager.Instance.IsNetworkError, 1));

@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Platform.Hosting;
+using Sorvane.Platform.Storage;
 
 namespace Sorvane.Tools.Driving;
 
@@ -13,12 +14,14 @@ public sealed class TestGame : IDisposable
     const float Patience = 30;
 
     readonly List<string> sounds = [];
+    readonly MemoryStore playerStore, editorStore = new();
     bool opensEditor;
 
     /// <summary>A device on which the game has not started yet. It is offline until <see cref="GoOnline"/>.</summary>
     public TestGame(int seed = 1)
     {
         Host = new HeadlessHost(seed);
+        playerStore = Host.Store;
         StandInServices.Register(Host);
     }
 
@@ -42,7 +45,7 @@ public sealed class TestGame : IDisposable
     public TestGame Launch(string? save = null, bool openEditor = false)
     {
         opensEditor = openEditor;
-        Host.Start();
+        Host.Start(openEditor ? editorStore : playerStore);
         if (save != null)
             Host.Store.Set("UserData", save);
         App.Audio.EffectPlayed += (clip, _) => sounds.Add(clip.Name);

@@ -88,7 +88,7 @@ public sealed partial class SceneFirstLoad : SceneClass
         SpecDataManager.SaveSpecData();
         FirebaseManager.Init();
         IAPManager.Instance.Init();
-        if (Player.IsRankStage())
+        if (Player.IsRankStage() && !opensEditor)
             NetworkManager.Instance.Login(CheckLeagueInfo);
         Player.ShowLoadNotice(CheckUpdate);
     }

@@ -5,7 +5,7 @@ sealed class SceneLoading_Dissolve : Picture
 {
     public SceneLoading_Dissolve()
     {
-        Fit = PictureFit.Stretch;
+        Fit = PictureFit.Cover;
         Add(new Animator
         {
             [SceneLoading.Start] = new(0.03f, _ => Alpha = 1) { Started = SetImageByScreenShot },

@@ -11,7 +11,9 @@ public sealed partial class GameItemButton : ChunkyButton
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    bool IsReleased => Player.IsItemUnlock(itemType);
+    static bool IsAlwaysFree => GameManager.Instance.areItemsFree;
+
+    bool IsReleased => IsAlwaysFree || Player.IsItemUnlock(itemType);
 
     /// <summary>Draws the eye of a player who seems stuck.</summary>
     public void PlayIdleAni()
@@ -31,12 +33,12 @@ public sealed partial class GameItemButton : ChunkyButton
     protected override void OnClick()
     {
         if (IsReleased)
-            GameManager.Instance.UseItem(itemType, checkCost: true, addCost: 0);
+            GameManager.Instance.UseItem(itemType, checkCost: !IsAlwaysFree, addCost: 0);
     }
 
     void Refresh()
     {
-        var (owned, isFree) = (Player.GetItemCount(itemType), Player.GetItemUseCount(itemType) <= 0);
+        var (owned, isFree) = (Player.GetItemCount(itemType), IsAlwaysFree || Player.GetItemUseCount(itemType) <= 0);
         (infoPanel.Active, lockPanel.Active) = (IsReleased, !IsReleased);
         (freeBadge.Active, countHolder.Active, priceHolder.Active) = (isFree, !isFree && owned > 0, !isFree && owned <= 0);
         SetColor(IsReleased ? releasedColor : lockedColor);

@@ -22,7 +22,7 @@ public sealed class MapData
     public int size = 8;
     public int maxFloor = 3;
 
-    /// <summary>The group whose tiles are gold; 0 for none.</summary>
+    /// <summary>The group whose tiles are gold; 0 or -1 for none.</summary>
     public int goldIndex;
     public int rewardCoin = 1;
 

@@ -1,0 +1,35 @@
+using static Sorvane.Editor.MapToolManager.EventType;
+
+namespace Sorvane.Editor.Panels;
+
+/// <summary>Adds one art to the stage, or takes it away.</summary>
+public sealed class MapToolButtonSelectArt : MapToolPanel
+{
+    readonly Box imageSelect = new(new BoxStyle(Palette.Confirm.Lighter(0.55f), 12) { Outline = Palette.Pine, OutlineWidth = 3 }) { Size = 51 };
+    readonly Picture imageArt = new() { Size = 42 };
+
+    public MapToolButtonSelectArt()
+    {
+        var button = Attach(new Button { Size = 52, Children = [imageSelect, imageArt], Components = [new ClickSound()] });
+        button.Clicked += Flip;
+        Listen(Refresh, Map_Open, Art_Change, Art_Set_Change);
+    }
+
+    public int artNum { get; private set; }
+
+    public void SetArt(int art)
+    {
+        artNum = art;
+        Refresh();
+    }
+
+    void Flip()
+    {
+        if (Tool.IsArtContain(artNum))
+            Tool.RemoveArt(artNum);
+        else
+            Tool.AddArt(artNum);
+    }
+
+    void Refresh() => (imageArt.Sprite, imageSelect.Active) = (MapToolManager.tileSkinSet.GetTileIcon(artNum), Tool.IsArtContain(artNum));
+}
