@@ -75,7 +75,8 @@ public sealed partial class MapToolManager
 
     void Transform(Func<TilePos, TilePos> move)
     {
-        mapData.selectTileType = mapData.selectTileType.Where(mark => IsTileExist(mark.Key)).ToDictionary(mark => move(mark.Key), mark => mark.Value);
+        var marks = mapData.selectTileType.Where(mark => IsTileExist(mark.Key));
+        mapData.selectTileType = marks.ToDictionary(mark => move(mark.Key), mark => mark.Value);
         mapData.map = mapData.map.ToDictionary(tile => move(tile.Key), tile => tile.Value);
         Redraw();
         RefreshSelectHiddenCount();

@@ -132,5 +132,10 @@ public sealed partial class MapToolManager
     };
 
     static Label BuildShortcut((string Keys, string Effect) shortcut) =>
-        new(ToolStyle.Hint, $"<color=#1B74B5>{shortcut.Keys}</color>  {shortcut.Effect}") { Size = (244, 34), Align = TextAlign.Left, Wraps = false };
+        new(ToolStyle.Hint, $"<color=#1B74B5>{shortcut.Keys}</color>  {shortcut.Effect}")
+        {
+            Size = (244, 34),
+            Align = TextAlign.Left,
+            Wraps = false,
+        };
 }

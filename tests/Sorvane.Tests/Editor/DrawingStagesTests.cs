@@ -80,7 +80,9 @@ public sealed class DrawingStagesTests : EditorTest
         var before = Record;
         string[] pasted =
         [
-            "tiles", "null", "{}", before.Replace("\"size\":8", "\"size\":99999"), before.Replace("\"maxFloor\":3", "\"maxFloor\":2000000000"),
+            "tiles", "null", "{}",
+            before.Replace("\"size\":8", "\"size\":99999"),
+            before.Replace("\"maxFloor\":3", "\"maxFloor\":2000000000"),
             before.Replace("2:5:4:0", "2:5"),
         ];
         foreach (var text in pasted)

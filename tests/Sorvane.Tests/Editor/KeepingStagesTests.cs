@@ -30,7 +30,8 @@ public sealed class KeepingStagesTests : EditorTest
         game.EnterStage();
         var played = GameManager.selectedMap!;
         Assert.Equal("2:5:7:2,2:7:7:2,2:9:7:2,1:4:6:0,1:6:6:0,1:8:6:0,1:4:2:0,1:4:2:0:1:4,1:4:2:0:2:4", played.map);
-        Assert.Equal((5, "2,6", "2,1", 2, "1:4:2:1:2"), (played.gid, played.tileArts, played.groupMaxSetCount, played.goldIndex, played.selectTileTypes));
+        Assert.Equal((5, "2,6", "2,1", 2), (played.gid, played.tileArts, played.groupMaxSetCount, played.goldIndex));
+        Assert.Equal("1:4:2:1:2", played.selectTileTypes);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Sorvane.Editor.Board;
 
-/// <summary>The grid under the tiles: firm lines between whole tiles, faint ones at the half steps, and a cross through the middle.</summary>
+/// <summary>The grid under the tiles: firm lines at whole tiles, faint ones at half steps, a cross through the middle.</summary>
 public sealed class MapToolFrame : Node
 {
     const float Rim = 10;
@@ -17,7 +17,8 @@ public sealed class MapToolFrame : Node
         for (var step = 0; step <= size * 2; step++)
         {
             var at = Vec2.Lerp(min, max, step / (size * 2f));
-            var (color, width) = step == size ? (Palette.Pine.WithAlpha(0.6f), 3) : (Palette.Wood.WithAlpha(step % 2 == 0 ? 0.5f : 0.16f), 2);
+            var color = step == size ? Palette.Pine.WithAlpha(0.6f) : Palette.Wood.WithAlpha(step % 2 == 0 ? 0.5f : 0.16f);
+            var width = step == size ? 3 : 2;
             painter.Line((at.X, min.Y), (at.X, max.Y), color, width);
             painter.Line((min.X, at.Y), (max.X, at.Y), color, width);
         }

@@ -49,5 +49,6 @@ public sealed class MapToolTile : Node
     // The arts may have changed while its floor was hidden.
     protected override void OnEnable() => SetBlockImage();
 
-    void SetBlockImage() => (imageBlock.Sprite, imageTile.Sprite) = (MapToolManager.tileSkinSet.tileBackground, MapToolManager.Instance.GetArtIcon(group));
+    void SetBlockImage() =>
+        (imageBlock.Sprite, imageTile.Sprite) = (MapToolManager.tileSkinSet.tileBackground, MapToolManager.Instance.GetArtIcon(group));
 }

@@ -18,5 +18,6 @@ public sealed class ToolToggle : Toggle
 
     public Label Label { get; }
 
-    protected override void ShowState() => (body.Style, Label.Style) = (IsOn ? on : off, TextStyle.On(IsOn ? Palette.Confirm : offColor, 25));
+    protected override void ShowState() =>
+        (body.Style, Label.Style) = (IsOn ? on : off, TextStyle.On(IsOn ? Palette.Confirm : offColor, 25));
 }

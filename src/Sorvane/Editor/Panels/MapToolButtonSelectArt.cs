@@ -1,3 +1,4 @@
+using Sorvane.Editor.Controls;
 using static Sorvane.Editor.MapToolManager.EventType;
 
 namespace Sorvane.Editor.Panels;
@@ -5,7 +6,7 @@ namespace Sorvane.Editor.Panels;
 /// <summary>Adds one art to the stage, or takes it away.</summary>
 public sealed class MapToolButtonSelectArt : MapToolPanel
 {
-    readonly Box imageSelect = new(new BoxStyle(Palette.Confirm.Lighter(0.55f), 12) { Outline = Palette.Pine, OutlineWidth = 3 }) { Size = 51 };
+    readonly Box imageSelect = new(ToolStyle.Chosen) { Size = 51 };
     readonly Picture imageArt = new() { Size = 42 };
 
     public MapToolButtonSelectArt()

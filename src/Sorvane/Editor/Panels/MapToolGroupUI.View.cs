@@ -9,7 +9,7 @@ public sealed partial class MapToolGroupUI
     public static readonly Vec2 RowSize = (530, 56);
 
     readonly Button buttonSelect = new() { Size = RowSize, PressedScale = 1, Components = [new ClickSound()] };
-    readonly Box imageSelect = new(new BoxStyle(Palette.Confirm.Lighter(0.6f), 16) { Outline = Palette.Pine, OutlineWidth = 3 }) { Size = RowSize };
+    readonly Box imageSelect = new(ToolStyle.Chosen) { Size = RowSize };
     readonly Label textGroupNum = new(ToolStyle.Text with { Size = 30 }) { X = -232 };
     readonly Picture icon = new() { Size = 46, X = -176 };
     readonly Label textCurrntSetCount = new(ToolStyle.Text with { Color = Color.White }) { X = PlacedX };
@@ -23,9 +23,10 @@ public sealed partial class MapToolGroupUI
     {
         goldBtn.Add(new Picture("icons/gold") { Size = 40, Greyscale = true, Alpha = 0.3f });
         goldBtn.Add(goldMark);
-        panelGroupInfo.Add(new Row(6) { ToolButton.Minus(() => AddCount(-1)), inputMaxSetCount, ToolButton.Plus(() => AddCount(1)) }.At(SetsX, 0));
+        var sets = new Row(6) { ToolButton.Minus(() => AddCount(-1)), inputMaxSetCount, ToolButton.Plus(() => AddCount(1)) };
+        panelGroupInfo.Add(sets.At(SetsX, 0));
         panelGroupInfo.Add(goldBtn);
-        buttonSelect.Add(new Box(Palette.Sand, radius: 16) { Size = RowSize });
+        buttonSelect.Add(new Box(Palette.Sand, radius: 14) { Size = RowSize });
         return [buttonSelect, imageSelect, textGroupNum, icon, textCurrntSetCount, dealtHint, panelGroupInfo];
     }
 }

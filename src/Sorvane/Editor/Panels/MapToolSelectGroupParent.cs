@@ -16,7 +16,12 @@ public sealed class MapToolSelectGroupParent : MapToolPanel
 
     public MapToolSelectGroupParent()
     {
-        var headings = new Node { Heading("Placed", MapToolGroupUI.PlacedX), Heading("Sets of 3", MapToolGroupUI.SetsX), Heading("Gold", MapToolGroupUI.GoldX) };
+        var headings = new Node
+        {
+            Heading("Placed", MapToolGroupUI.PlacedX),
+            Heading("Sets of 3", MapToolGroupUI.SetsX),
+            Heading("Gold", MapToolGroupUI.GoldX),
+        };
         Add(new Column(RowGap) { headings.Sized(MapToolGroupUI.RowSize.X, 22), randomGroupParent, scroll });
         Listen(SyncGroupUICount, Art_Change, Map_Open);
     }

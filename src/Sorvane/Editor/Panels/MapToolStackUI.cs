@@ -49,7 +49,8 @@ public sealed class MapToolStackUI : MapToolPanel
 
     ToolToggle BuildToggle(StackDirection direction)
     {
-        var toggle = new ToolToggle { Name = $"{direction}", Width = 74, Group = toggleGroup, Children = [ToolStyle.Arrow(direction).At(0, 2)] };
+        var toggle = new ToolToggle { Name = $"{direction}", Width = 74, Group = toggleGroup };
+        toggle.Add(ToolStyle.Arrow(direction).At(0, 2));
         toggle.Changed += isOn => OnToggle(isOn, direction);
         return toggle;
     }

@@ -9,7 +9,8 @@ public sealed class GameManager_PlayTest : GameManager
     public GameManager_PlayTest()
     {
         pauseBtn.Active = false;
-        pauseBtn.Parent!.Add(new RoundButton("ui/edit", Palette.Plum) { new ButtonChangeScene(HomeScene) }.At(pauseBtn.Anchor, pauseBtn.X, pauseBtn.Y));
+        var editorBtn = new RoundButton("ui/edit", Palette.Plum) { new ButtonChangeScene(HomeScene) };
+        pauseBtn.Parent!.Add(editorBtn.At(pauseBtn.Anchor, pauseBtn.X, pauseBtn.Y));
     }
 
     public override bool areItemsFree => true;
@@ -26,6 +27,7 @@ public sealed class GameManager_PlayTest : GameManager
     void AskWhatNext(string descKey)
     {
         isGamePlay = false;
-        PopupManager.Open<PopupAsk>(E_Popup.PopupAsk)?.SetAsk("Play_Test_Title", descKey, "Play_Test_Again", "Play_Test_Editor", PlayAgain, GoHome);
+        PopupManager.Open<PopupAsk>(E_Popup.PopupAsk)
+            ?.SetAsk("Play_Test_Title", descKey, "Play_Test_Again", "Play_Test_Editor", PlayAgain, GoHome);
     }
 }

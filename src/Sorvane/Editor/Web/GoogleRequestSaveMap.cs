@@ -2,14 +2,15 @@ using Sorvane.Game.Stages;
 
 namespace Sorvane.Editor.Web;
 
-/// <summary>Sends a stage to the stage store. It also counts the figures of a <see cref="MapLogPacketData"/>, which no save sends.</summary>
+/// <summary>Sends a stage to the stage store. It can also count a stage's statistics, which no save sends.</summary>
 public static class GoogleRequestSaveMap
 {
     static ref int trash => ref App.Static(0);
 
     public static void Request(MapData stage, Action<GoogleResPacketSaveMap> handler) => Send("editMap", stage, handler);
 
-    public static void RequestChallengeMap(MapData stage, Action<GoogleResPacketSaveMap> handler) => Send("editChallengeMap", stage, handler);
+    public static void RequestChallengeMap(MapData stage, Action<GoogleResPacketSaveMap> handler) =>
+        Send("editChallengeMap", stage, handler);
 
     public static ref int GetTileCountRef(MapLogPacketData log, int layer)
     {

@@ -4,7 +4,7 @@ using Sorvane.Platform.Net;
 
 namespace Sorvane.Editor.Web;
 
-/// <summary>The client of the web application that stores the stages. Every failure reaches the handler as a reply without success.</summary>
+/// <summary>The client of the web application that stores the stages. Any failure becomes a reply without success.</summary>
 public static class GoogleSheetServerManager
 {
     static string Endpoint => App.Settings["EditorUrl"] ?? "editor";
