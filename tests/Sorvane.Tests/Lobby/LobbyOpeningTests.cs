@@ -1,4 +1,5 @@
 using Sorvane.Data;
+using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
 using Sorvane.Lobby;
 using Sorvane.Popups.Skins;
@@ -12,9 +13,33 @@ public sealed class LobbyOpeningTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_pass_that_can_start_is_the_only_greeting()
+    {
+        game.Boot(Saves.AtStage(50, save => save.logData.totalSessionCount = 5));
+
+        // The start popup itself leads on to the tutorial and the track; the small gift that is due stays away.
+        Assert.Equal([E_Popup.PopupBriselPassStart, E_Popup.PopupBriselPassTutorial, E_Popup.PopupBriselPass], CloseEachPopup());
+    }
+
+    [Fact]
+    public void A_running_pass_leads_on_to_the_small_gift_and_the_win_streak()
+    {
+        game.Boot(Saves.AtStage(50, save =>
+        {
+            RunPass(save);
+            save.logData.totalSessionCount = 5;
+        }));
+
+        Assert.Equal([E_Popup.PopupBriselPass, E_Popup.PopupZibbyGift, E_Popup.PopupSerialClear], CloseEachPopup().Where(IsNoTutorial));
+
+        static bool IsNoTutorial(E_Popup popup) => popup != E_Popup.PopupBriselPassTutorial;
+    }
+
     [Theory]
     [InlineData(HomeType.BuyCollect, E_Popup.PopupCollectShop, LobbyTapType.Home)]
     [InlineData(HomeType.RankStart, E_Popup.PopupRankDesc, LobbyTapType.Ranking)]
+    [InlineData(HomeType.BriselPass, E_Popup.PopupBriselPass, LobbyTapType.Home)]
     [InlineData(HomeType.RankMission, null, LobbyTapType.Home)]
     [InlineData(HomeType.GoldTournament, null, LobbyTapType.Home)]
     public void Coming_home_follows_the_home_type_once(HomeType type, E_Popup? popup, LobbyTapType page)
@@ -67,6 +92,12 @@ public sealed class LobbyOpeningTests : IDisposable
         game.Wait(2);
 
         Assert.Equal(0, opened);
+    }
+
+    void RunPass(UserData save)
+    {
+        (save.briselPass.passPlayCnt, save.briselPass.nowPassStep) = (1, 1);
+        save.briselPass.endPassTime = new(game.Host.Clock.GetUtcNow().UtcDateTime.AddDays(3));
     }
 
     List<E_Popup> ComeHome()
