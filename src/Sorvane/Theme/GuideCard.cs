@@ -10,14 +10,13 @@ public sealed class GuideCard : Box
     {
         Size = (940, SceneHeight + 56);
         var side = number % 2 == 1 ? -1 : 1;
-        Add(new Scenery(scenery, SceneHeight)
+        Add(new Scenery(scenery, SceneHeight, skipped: 170)
         {
             Width = SceneWidth,
             ClipRadius = 40,
             Position = (side * 228, 6),
             Children =
             [
-                new Box(look.Panel.WithAlpha(0.3f)) { Anchor = Anchor.Fill },
                 Lit(cause).At(-120, 0),
                 new Box(BoxStyle.Tag(look.RibbonColor)) { Size = 64, Children = [new Picture("ui/next") { Size = 40 }] },
                 Lit(effect).At(120, 0),

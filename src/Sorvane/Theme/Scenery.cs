@@ -5,10 +5,11 @@ public sealed class Scenery : Node
 {
     const float FrameWidth = 28, Corner = 48;
 
-    public Scenery(Sprite sprite, float height)
+    /// <param name="skipped">How much of the foreground lies below the window.</param>
+    public Scenery(Sprite sprite, float height, float skipped = 0)
     {
         (Height, ClipsChildren, ClipRadius) = (height, true, Corner);
-        Add(new Picture(sprite) { Dock = Anchor.Bottom });
+        Add(new Picture(sprite) { Dock = Anchor.Bottom, Y = -skipped });
     }
 
     /// <summary>A dialog that begins with this landscape, from edge to edge under its ribbon.</summary>

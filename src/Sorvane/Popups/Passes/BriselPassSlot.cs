@@ -20,19 +20,14 @@ public sealed class BriselPassSlot : Node
     public BriselPassSlot(PassTheme theme)
     {
         Size = (RowWidth, RowHeight);
-        Add(slider = new Slider(new BoxStyle(theme.Look.Frame.Darker(0.45f)), new BoxStyle(Palette.Gold.Lighter(0.3f)))
-        {
-            Size = (RowHeight + 14, 34),
-            Rotation = -90,
-            Padding = 6,
-            Y = -1,
-        });
+        Add(new Box(Color.Lerp(theme.Look.Frame, Palette.Cocoa, 0.6f)) { Size = (34, RowHeight) });
+        Add(slider = new Slider(new BoxStyle(Color.Clear), new BoxStyle(Palette.Gold)) { Size = (RowHeight + 4, 22), Rotation = -90 });
         Add(freeItem = new BriselPassSlotItem(BoxStyle.CardOf(Palette.Ivory, theme.FreeColor)) { X = -CellX });
         Add(payItem = new BriselPassSlotItem(BoxStyle.CardOf(Color.Hex(0xfff6cf), Palette.Gold.Darker(0.1f))) { X = CellX });
         Add(new Box(BoxStyle.Tag(Color.Hex(0xb9ada3))) { Size = 92 });
         Add(activeMark = new Box(BoxStyle.Tag(theme.FreeColor)) { Size = 100 });
         Add(passNumText = new Label(TextStyle.Amount with { Size = 48 }));
-        Add(deActiveImg = new Box(Color.Hex(0x2b2140)) { Anchor = Anchor.Fill });
+        Add(deActiveImg = new Box(Color.Hex(0x1f3a66)) { Anchor = Anchor.Fill });
         Add(openEff = new ParticleEffect(ParticleStyle.Sparkles with { Burst = 26 }) { Size = (RowWidth * 0.7f, 80) });
     }
 

@@ -31,7 +31,7 @@ public sealed class BriselPassSlotItem : Node
                 item = new ProductInItem(136) { Y = 4 },
                 receiveRect = new Box(BoxStyle.Chunky(Palette.Confirm, radius: 28, lip: 8) with { Shadow = 0 })
                 {
-                    new LocalizingText("Tile_Pass_Claim", TextStyle.On(Palette.Confirm, 38)) { Margin = new Insets(10, 0, 10, 8), Wraps = false },
+                    new LocalizingText("Tile_Pass_Claim", TextStyle.On(Palette.Confirm, 38)) { Size = (146, 70), Y = 4, Wraps = false },
                 }.Sized(166, 84).At(76, 0),
                 completeMark = new Picture("icons/check") { Size = 104, Position = (76, 2) },
                 lockObj = new Picture("icons/lock") { Anchor = Anchor.TopRight, Size = 72 },
@@ -55,7 +55,8 @@ public sealed class BriselPassSlotItem : Node
         item.SetItem(row.rewardType1, row.rewardAmount1);
         if (row.IsMultipleReward)
         {
-            item.icon.Sprite = row.passType == PassType.Free ? ResourceManager.Instance.presentIcon1 : ResourceManager.Instance.presentIcon2;
+            var resources = ResourceManager.Instance;
+            item.icon.Sprite = row.passType == PassType.Free ? resources.presentIcon1 : resources.presentIcon2;
             item.countTxt.Text = "";
         }
 
@@ -74,7 +75,7 @@ public sealed class BriselPassSlotItem : Node
         ShowMark(receiveRect, progress.IsPossibleGetPassReward(row.passNumber, row.passType), isAnimation);
 
         // The reward makes room for the mark beside it.
-        item.MoveXTo(completeMark.Active || receiveRect.Active ? -84 : 0, isAnimation ? 0.3f : 0);
+        item.MoveXTo(completeMark.Active || receiveRect.Active ? -84 : 0, 0.3f);
         item.Alpha = completeMark.Active ? 0.6f : 1;
         if (!isAnimation)
             item.KillTweens(complete: true);

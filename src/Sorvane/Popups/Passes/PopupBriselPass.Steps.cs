@@ -32,7 +32,8 @@ public sealed partial class PopupBriselPass
 
     IEnumerator corMoveTo(BriselPassSlot next)
     {
-        yield return scrollRect.TweenValue(scrollRect.NormalizedPosition, 1 - GetNowPassVertPos(), 0.5f, at => scrollRect.NormalizedPosition = at);
+        var (from, to) = (scrollRect.NormalizedPosition, 1 - GetNowPassVertPos());
+        yield return scrollRect.TweenValue(from, to, 0.5f, at => scrollRect.NormalizedPosition = at);
         SetKeyInfo(GetPass.GetNextPassStep, isAni: true);
         SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_pass_move);
 
@@ -43,8 +44,9 @@ public sealed partial class PopupBriselPass
     }
 
     /// <summary>The scroll position, with 1 at the top, that shows the current step first.</summary>
-    float GetNowPassVertPos() =>
-        scrollRect.MaxOffset > 0 ? Math.Clamp(1 - BriselPassSlot.RowHeight / scrollRect.MaxOffset * (GetPass.GetNowPassStep - 1), 0, 1) : 1;
+    float GetNowPassVertPos() => scrollRect.MaxOffset > 0
+        ? Math.Clamp(1 - BriselPassSlot.RowHeight / scrollRect.MaxOffset * (GetPass.GetNowPassStep - 1), 0, 1)
+        : 1;
 
     void SetKeyInfo(int passNum, bool isAni)
     {

@@ -5,7 +5,7 @@ namespace Sorvane.Popups.Passes;
 
 public sealed partial class PopupBriselPass
 {
-    const float TrackWidth = BriselPassSlot.RowWidth, TrackHeight = 1040, HeadingHeight = 84;
+    const float TrackWidth = BriselPassSlot.RowWidth, TrackHeight = 1040, HeadingHeight = 84, SignX = 160;
 
     Node view = null!, slotParent = null!, keyCountObj = null!, lockScreen = null!;
     Node freeMaxObj = null!, vipDescObj = null!, vipCompleteDescObj = null!;
@@ -25,7 +25,7 @@ public sealed partial class PopupBriselPass
     {
         var dialog = BuildHeader().Framed(Theme.Title, Theme.Look, [BuildTrack()], contentWidth: 860)
             .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 22, -22))
-            .With(progressTimer = TimerText.Pill(340, 68).At(Anchor.Bottom, 0, 18));
+            .With(progressTimer = TimerText.Pill(340, 68, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 18));
         (dialog.Y, dialog.Body.Spacing, dialog.Body.Padding) = (-106, Gap.Tight, dialog.Body.Padding with { Bottom = 58 });
         return view = new Node
         {
@@ -44,24 +44,26 @@ public sealed partial class PopupBriselPass
     {
         var header = Theme.Landscape(
             480,
-            new Picture(Theme.Mascot) { Size = 340 }.At(Anchor.BottomLeft, 170, 180),
-            new Spotlight(Theme.Ticket, 200, Color.White).At(Anchor.Bottom, 180, 300));
-        header.Add(passActiveBtn = new ActionButton("Tile_Pass_Activate", Palette.Gold) { Size = (400, 104) }.At(Anchor.Bottom, 180, 186));
-        header.Add(vipDescObj = Note("Tile_Pass_Vip_Waiting", 540, 186));
-        header.Add(freeMaxObj = Note("Tile_Pass_Free_Max", 560, 68));
-        header.Add(vipCompleteDescObj = Note("Tile_Pass_Vip_Complete", 560, 68));
-        header.Add(keyCountObj = new Node
+            new Picture(Theme.Mascot) { Size = 340 }.At(Anchor.BottomLeft, 166, 180),
+            new Spotlight(Theme.Ticket, 190, Color.White).At(Anchor.Bottom, SignX, 314));
+        passActiveBtn = new ActionButton("Tile_Pass_Activate", Palette.Gold) { Size = (440, 116) };
+        header.Add(passActiveBtn.At(Anchor.Bottom, SignX, 192));
+        header.Add(vipDescObj = Note("Tile_Pass_Vip_Waiting", 186));
+        header.Add(freeMaxObj = Note("Tile_Pass_Free_Max", 68));
+        header.Add(vipCompleteDescObj = Note("Tile_Pass_Vip_Complete", 68));
+        nowStepText = new Label(TextStyle.On(Theme.FreeColor, 44));
+        header.Add(keyCountObj = new Box(BoxStyle.Card with { Radius = 52 })
         {
-            (keyGage = new Gauge(Palette.Gold) { Size = (440, 68) }),
-            new Picture(Theme.Key) { Size = 116, X = -226 },
-            new Box(BoxStyle.Tag(Theme.FreeColor)) { (nowStepText = new Label(TextStyle.On(Theme.FreeColor, 48))) }.Sized(92, 92).At(226, 0),
+            (keyGage = new Gauge(Palette.Gold) { Size = (400, 60), Y = 4 }),
+            new Picture(Theme.Key) { Size = 112, Position = (-222, 4) },
+            new Box(BoxStyle.Tag(Theme.FreeColor)) { nowStepText }.Sized(80, 80).At(228, 4),
             (keyUseEff = new ParticleEffect(ParticleStyle.Sparkles) { X = 226 }),
-        }.At(Anchor.Bottom, 180, 68));
+        }.Sized(560, 108).At(Anchor.Bottom, SignX, 68));
         return header;
 
-        static Box Note(string key, float width, float y) =>
+        static Box Note(string key, float y) =>
             new Box(BoxStyle.Card) { new LocalizingText(key, TextStyle.Body with { Size = 34 }) { Margin = new Insets(20, 6, 20, 12) } }
-                .Sized(width, 104).At(Anchor.Bottom, 180, y);
+                .Sized(560, 104).At(Anchor.Bottom, SignX, y);
     }
 
     Node BuildTrack()
@@ -90,7 +92,7 @@ public sealed partial class PopupBriselPass
                 {
                     Dock = Anchor.Top,
                     Size = (TrackWidth / 2, HeadingHeight),
-                    Children = [new Row(Gap.Tight) { new Picture(icon) { Size = 64 }, new LocalizingText(key, TextStyle.On(color, 46)) }.At(0, 3)],
+                    Children = [new Row(Gap.Tight) { new Picture(icon) { Size = 64 }, new LocalizingText(key, TextStyle.On(color, 46)) }],
                 },
             ],
         };

@@ -63,7 +63,8 @@ public sealed partial class PopupBriselPass(Pass pass) : PassPopup(pass)
     {
         foreach (var group in SpecDataManager.Instance.GetPassGroups(pass) ?? [])
         {
-            var slot = slotParent.Attach(new BriselPassSlot(Theme).At(Anchor.Top, 0, -BriselPassSlot.RowHeight * (passSlotList.Count + 0.5f)));
+            var slot = slotParent.Attach(new BriselPassSlot(Theme));
+            slot.At(Anchor.Top, 0, -slot.Height * (passSlotList.Count + 0.5f));
             slot.SetPass(group, AchiveItem);
             passSlotList.Add(slot);
         }

@@ -22,7 +22,7 @@ public sealed partial class PopupBriselPassPurchase
         .Framed("Tile_Pass_Vip_Title", Theme.Look,
         [
             new Paragraph("Tile_Pass_Vip_Rewards"),
-            BuildPaidRewards(columns: HasPerks ? 5 : 4, rows: HasPerks ? 1 : 2),
+            BuildPaidRewards(columns: HasPerks ? 5 : 3, rows: HasPerks ? 1 : 2),
             .. HasPerks ? [BuildPerks()] : Array.Empty<Node>(),
             buyBtn = new PricePanel(),
         ]);
@@ -31,7 +31,8 @@ public sealed partial class PopupBriselPassPurchase
     {
         Perk("icons/heart", $"{PASS_HEART_MAX}", GetLangValueParam("Tile_Pass_Vip_Desc_1", PASS_HEART_MAX, HEART_MAX)),
         Perk("icons/clock", "", GetLangValue("Tile_Pass_Vip_Desc_2")),
-        Perk("icons/harvest", $"x{PASS_HOME_TIME_REWARD_COIN * HarvestCoin}", GetLangValueParam("Tile_Pass_Vip_Desc_3", PASS_HOME_TIME_REWARD_COIN)),
+        Perk("icons/harvest", $"x{PASS_HOME_TIME_REWARD_COIN * HarvestCoin}",
+            GetLangValueParam("Tile_Pass_Vip_Desc_3", PASS_HOME_TIME_REWARD_COIN)),
     };
 
     static Box Perk(Sprite icon, string amount, string text) => new Box(BoxStyle.Card)
@@ -49,7 +50,8 @@ public sealed partial class PopupBriselPassPurchase
         ProductInItem[] items = [.. Enumerable.Range(0, columns * rows).Select(_ => new ProductInItem(rows > 1 ? 140 : 116))];
         ProductInItem.SetItems(items, [.. totals.OrderByDescending(reward => reward.type is RewardType.Photo or RewardType.Frame)]);
 
-        var grid = new Grid(columns, items[0].Size, Gap.Normal) { CentersLastRow = true, Children = items };
+        Vec2 spacing = (rows > 1 ? 70 : Gap.Normal, Gap.Normal);
+        var grid = new Grid(columns, items[0].Size, spacing) { CentersLastRow = true, Children = items };
         grid.ArrangeNow();
         return new Box(BoxStyle.WellOf(Theme.Look.Frame.Lighter(0.55f))) { grid }.Sized(Dialog.ContentWidth, grid.Height + Gap.Wide);
     }

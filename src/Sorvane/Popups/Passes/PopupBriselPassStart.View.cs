@@ -10,14 +10,14 @@ public sealed partial class PopupBriselPassStart
     protected override Node Build() => Theme.Landscape(
         680,
         new Picture(Theme.Mascot) { Size = 440 }.At(Anchor.Bottom, 0, 240),
-        new Picture(Theme.Key) { Size = 170, Rotation = 50 }.At(Anchor.Bottom, -290, 130),
-        new Picture("icons/present_2") { Size = 150, Rotation = -8 }.At(Anchor.Bottom, 320, 130),
-        new Picture("icons/present_1") { Size = 140 }.At(Anchor.Bottom, 230, 90))
+        new Picture(Theme.Key) { Size = 170, Rotation = 50 }.At(Anchor.Bottom, -236, 100),
+        new Picture("icons/present_2") { Size = 140, Rotation = -6 }.At(Anchor.Bottom, 240, 140),
+        new Picture("icons/present_1") { Size = 130 }.At(Anchor.Bottom, 180, 76))
         .Framed(Theme.Title, Theme.Look,
         [
             new Paragraph(Theme.Text("Start_Title"), TextStyle.Heading),
             new Paragraph(Theme.Text("Start_Desc")),
-            timer = TimerText.Pill(340, 68),
+            timer = TimerText.Pill(340, 68, BoxStyle.SolidPill),
             startBtn = new ActionButton("Event_Start_Button", Palette.Confirm),
         ]);
 }

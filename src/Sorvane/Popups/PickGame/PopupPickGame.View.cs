@@ -9,6 +9,8 @@ public sealed partial class PopupPickGame
     /// <summary>How far along the gauge each board lies.</summary>
     static readonly float[] stepStops = [0.2f, 0.6f, 1];
 
+    static readonly Color night = Color.Hex(0x3f2458);
+
     static readonly ParticleStyle pickEff = new("effects/leaf", "effects/confetti", "effects/star")
     {
         Colors = [Palette.Pumpkin, Palette.Gold, Palette.Confirm],
@@ -32,13 +34,13 @@ public sealed partial class PopupPickGame
 
     protected override Node Build()
     {
-        var soil = BoxStyle.WellOf(Color.Hex(0x5d3a7c)) with { FillBottom = Color.Hex(0x46295f), Radius = 44 };
+        var soil = BoxStyle.WellOf(Color.Hex(0x5d3a7c)) with { FillBottom = night, Radius = 44 };
         grid = new Grid(minWidth, CellSize) { Scale = 0.96f };
         var field = new Node { Size = BoardSize, Children = [pickGameBoard = new Box(soil) { Size = BoardSize, Children = [grid] }] };
 
         var dialog = BuildHeader().Framed("Event_Halloween_Title", DialogLook.Pumpkin, [field, BuildFooter()], contentWidth: 860)
             .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 22, -22))
-            .With(timer = TimerText.Pill(340, 68).At(Anchor.Bottom, 0, 14))
+            .With(timer = TimerText.Pill(340, 68, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 14))
             .With(rewardEff = new ParticleEffect(ParticleStyle.Sparkles with { Rate = 24, Duration = 1 }) { Size = 160 });
         (dialog.Y, dialog.Body.Spacing, dialog.Body.Padding) = (-106, 16, dialog.Body.Padding with { Bottom = 64 });
         return dialog;
@@ -47,10 +49,11 @@ public sealed partial class PopupPickGame
     Scenery BuildHeader()
     {
         Sprite[] boxes = ["icons/present_1", "icons/present", "icons/chest"];
-        pickStepRewards = [.. stepStops.Zip(boxes, (stop, box) => new UIPickStepReward(box).At(Anchor.Bottom, StopX(stop), 216))];
+        pickStepRewards = [.. stepStops.Zip(boxes, (stop, box) => new UIPickStepReward(box).At(Anchor.Bottom, StopX(stop), 220))];
         stepObjs = [.. stepStops.Select(stop => new UIPickStep().At(Anchor.Bottom, StopX(stop), 52))];
         stepGage = new Gauge(Palette.Pumpkin) { Size = (GaugeWidth, 36) }.At(Anchor.Bottom, StopX(0.5f), 52);
-        return new Scenery("pick/dusk_patch", 440) { Children = [stepGage, .. stepObjs, .. pickStepRewards] };
+        var shade = new Box(new BoxStyle(night.WithAlpha(0)) { FillBottom = night }) { Dock = Anchor.BottomEdge, Height = 240 };
+        return new Scenery("pick/dusk_patch", 440) { Children = [shade, stepGage, .. stepObjs, .. pickStepRewards] };
 
         static float StopX(float stop) => GaugeLeft + stop * GaugeWidth;
     }

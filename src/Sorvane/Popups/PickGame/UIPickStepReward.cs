@@ -10,7 +10,7 @@ public sealed class UIPickStepReward : Node
 {
     const float DimAlpha = 0.5f;
 
-    static readonly Vec2 presentLocalPos = (0, 30);
+    static readonly Vec2 presentLocalPos = (0, 34);
 
     readonly Button rewardBtn;
     readonly Node selectObj, present, lockObj, completeMark, candyRect;
@@ -20,24 +20,30 @@ public sealed class UIPickStepReward : Node
 
     public UIPickStepReward(Sprite box)
     {
-        Size = (220, 240);
-        Add(selectObj = new Picture("effects/rays") { Size = 330, Position = presentLocalPos, Color = Color.Hex(0xffe08a) });
+        Size = (236, 236);
+        Add(new Box(BoxStyle.CardOf(Color.Hex(0x5d3a7c), Palette.Plum.Lighter(0.2f))) { Anchor = Anchor.Fill });
+        Add(selectObj = new Box(BoxStyle.CardOf(Color.Hex(0xffe3a3), Palette.Pumpkin) with { OutlineWidth = 6 })
+        {
+            Anchor = Anchor.Fill,
+            Children = [new Picture("effects/rays") { Size = 220, Y = Gap.Tight }],
+        });
+        photoIcon = new Picture { Size = 76, Position = (70, 36), Rotation = -10 };
         Add(rewardBtn = new Button
         {
             Anchor = Anchor.Fill,
             Components = [new ClickSound()],
             Children =
             [
-                present = new Picture(box) { (photoIcon = new Picture { Size = 84, Position = (76, 46), Rotation = -10 }) }.Sized(170, 170),
+                present = new Picture(box) { photoIcon }.Sized(146, 146),
                 new Box(BoxStyle.Tag(Palette.Cream))
                 {
                     (candyRect = new Picture("icons/candy") { Size = 80 }.At(Anchor.Left, 18, -2)),
                     (count = new Label(TextStyle.Body with { Size = 42 }) { Margin = new Insets(Left: 60, Right: 14), Wraps = false }),
-                }.Sized(176, 60).At(8, -82),
+                }.Sized(176, 60).At(8, -70),
             ],
         });
-        Add(lockObj = new Picture("icons/lock") { Size = 68, Position = (-66, -8) });
-        Add(completeMark = new Picture("icons/check") { Size = 104, Y = 14 });
+        Add(lockObj = new Picture("icons/lock") { Size = 68, Position = (-66, 2) });
+        Add(completeMark = new Picture("icons/check") { Size = 104, Y = 30 });
     }
 
     static int CurrentStep => PlayerDataManager.GetPick().PickStep;
