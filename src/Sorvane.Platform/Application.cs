@@ -27,8 +27,11 @@ public sealed class Application : IDisposable
         running = this;
         Host = host;
         Http = new HttpService(this);
-        Scenes = new SceneManager();
+
+        // Nodes report their changes to the screen, so it comes before the first of them.
         Screen = new Screen(this);
+        Scenes = new SceneManager();
+        Screen.FollowWindow();
     }
 
     public static Application Current => running ?? throw new InvalidOperationException("No application runs on this thread.");

@@ -20,11 +20,7 @@ public sealed class Screen
     readonly List<(int Layer, int Order, int Index, Node Node)> canvases = [];
     bool needsArranging = true, isArranging;
 
-    internal Screen(Application application)
-    {
-        this.application = application;
-        FollowWindow();
-    }
+    internal Screen(Application application) => this.application = application;
 
     /// <summary>The size that the screens are laid out for.</summary>
     public Vec2 Reference

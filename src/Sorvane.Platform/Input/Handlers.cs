@@ -25,6 +25,8 @@ public interface IDragHandler
 
     void OnDrag(Pointer pointer);
 
+
+    /// <summary>Also for a node that was hidden during the drag.</summary>
     void OnEndDrag(Pointer pointer);
 }
 

@@ -111,6 +111,11 @@ public sealed class InputState
                 if (heldKeys.Add(Key.Escape))
                     take();
                 break;
+            case InputEvent.KeyDown(Key.Escape) when Focus is { } typing:
+                // It leaves the field, and must not also close the popup that the field is in.
+                heldKeys.Add(Key.Escape);
+                typing.OnKey(Key.Escape);
+                break;
             case InputEvent.KeyDown(var key):
                 if (heldKeys.Add(key))
                     pressedKeys.Add(key);

@@ -63,7 +63,7 @@ sealed class PointerRouter(InputState input)
         var isClick = mayClick && HandlerOf<IClickHandler>(App.Screen.HitTest(position)) == pointer.Clickable;
         EndPress(pointer);
         if (pointer.IsDragging)
-            Send<IDragHandler>(pointer.Draggable, handler => handler.OnEndDrag(pointer));
+            Send<IDragHandler>(pointer.Draggable, handler => handler.OnEndDrag(pointer), evenIfHidden: true);
         else if (isClick && Screen.TakesInput(pointer.Clickable))
             Send<IClickHandler>(pointer.Clickable, handler => handler.OnClick(pointer));
     }
@@ -91,9 +91,9 @@ sealed class PointerRouter(InputState input)
     static Node? HandlerOf<T>(Node? node) where T : class => node == null || node.Get<T>() != null ? node : HandlerOf<T>(node.Parent);
 
     // Components hear first: a click sound must play even when the click hides its button.
-    static void Send<T>(Node? node, Action<T> message) where T : class
+    static void Send<T>(Node? node, Action<T> message, bool evenIfHidden = false) where T : class
     {
-        if (node is not { IsActiveInHierarchy: true })
+        if (node is not { IsDestroyed: false } || !(node.IsActiveInHierarchy || evenIfHidden))
             return;
         for (var i = 0; i < node.Components.Count; i++)
         {

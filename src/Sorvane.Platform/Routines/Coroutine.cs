@@ -37,11 +37,12 @@ public sealed class Coroutine : IWait
 
     public void Stop() => stack.Clear();
 
-    internal void Resume()
+    internal void ResumeIf(Func<Coroutine, bool> isDue)
     {
         try
         {
-            RunToNextWait();
+            if (isDue(this))
+                RunToNextWait();
         }
         catch
         {

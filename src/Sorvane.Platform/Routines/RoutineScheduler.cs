@@ -14,7 +14,7 @@ sealed class RoutineScheduler
         if (!owner.IsActiveInHierarchy)
             routine.Stop();
         routines.Add(routine);
-        Application.Guard(routine, static started => started.Resume());
+        Application.Guard(routine, static started => started.ResumeIf(static _ => true));
         return routine;
     }
 
@@ -29,12 +29,6 @@ sealed class RoutineScheduler
     void ResumeWhere(Func<Coroutine, bool> isDue)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-        {
-            Application.Guard((Routine: routines[i], IsDue: isDue), static step =>
-            {
-                if (step.IsDue(step.Routine))
-                    step.Routine.Resume();
-            });
-        }
+            Application.Guard((Routine: routines[i], IsDue: isDue), static step => step.Routine.ResumeIf(step.IsDue));
     }
 }

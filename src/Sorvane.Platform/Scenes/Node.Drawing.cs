@@ -40,7 +40,7 @@ public partial class Node
     protected void Invalidate()
     {
         if (IsActiveInHierarchy)
-            Application.Running?.Screen?.Invalidate();
+            App.Screen.Invalidate();
     }
 
     /// <summary>Sets a field that the drawing depends on, and says whether it changed.</summary>

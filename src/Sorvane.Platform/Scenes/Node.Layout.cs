@@ -67,7 +67,7 @@ public partial class Node
     {
         get
         {
-            Application.Running?.Screen?.Arrange();
+            App.Screen.Arrange();
             return Rect.Between(ToWorld(Bounds.Min), ToWorld(Bounds.Max));
         }
     }
@@ -94,14 +94,14 @@ public partial class Node
 
     public Vec2 ToWorld(Vec2 local)
     {
-        Application.Running?.Screen?.Arrange();
+        App.Screen.Arrange();
         return Transform(local, ToWorldMatrix);
     }
 
     /// <summary>Under a scale of nothing every point is the pivot.</summary>
     public Vec2 ToLocal(Vec2 world)
     {
-        Application.Running?.Screen?.Arrange();
+        App.Screen.Arrange();
         return Matrix3x2.Invert(ToWorldMatrix, out var inverse) ? Transform(world, inverse) : 0;
     }
 
@@ -125,7 +125,7 @@ public partial class Node
     protected void InvalidateLayout()
     {
         if (IsActiveInHierarchy)
-            Application.Running?.Screen?.InvalidateLayout();
+            App.Screen.InvalidateLayout();
     }
 
     /// <summary>Sets a field that the layout depends on.</summary>

@@ -68,20 +68,12 @@ public class Dropdown : Button
         var height = Math.Min(Options.Count, MaxRows) * Height;
         var opensUpward = WorldBounds.Min.Y - height < -App.Screen.Size.Y / 2;
         var scroll = new ScrollView(Axis.Vertical, rows) { Anchor = Anchor.Fill };
+        var sheet = new Box(box with { Shadow = 8 }) { scroll }.Sized(Width, height).At(0, (Height + height) / (opensUpward ? 2 : -2));
         var outside = new Button { Size = App.Screen.Size * 3, PressedScale = 1 };
         outside.Clicked += Close;
 
         Close();
-        list = Attach(new Node
-        {
-            Anchor = Anchor.Fill,
-            SortingOrder = int.MaxValue,
-            Children =
-            [
-                outside,
-                new Box(box with { Shadow = 8 }) { Size = (Width, height), Y = (Height + height) / (opensUpward ? 2 : -2), Children = [scroll] },
-            ],
-        });
+        list = Attach(new Node { Anchor = Anchor.Fill, SortingOrder = int.MaxValue, Children = [outside, sheet] });
         scroll.ScrollTo((index - MaxRows / 2) * Height);
         base.OnClick();
     }

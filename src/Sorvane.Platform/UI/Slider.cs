@@ -30,7 +30,8 @@ public class Slider : Box, IPressHandler, IDragHandler
         }
     }
 
-    public Tween ValueTo(float to, float seconds, Ease ease = Ease.OutQuad) => this.TweenValue(Value, to, seconds, now => Value = now, ease);
+    public Tween ValueTo(float to, float seconds, Ease ease = Ease.OutQuad) =>
+        this.TweenValue(Value, to, seconds, now => Value = now, ease);
 
     void IPressHandler.OnPointerDown(Pointer pointer) => Follow(pointer);
 

@@ -2,12 +2,6 @@ using Sorvane.Platform.Scenes;
 
 namespace Sorvane.Platform.UI;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>
 /// Lines its active children up along one axis and takes their length. Across that axis each child keeps its own anchor
 /// and position, and a stack that was given no size there takes its widest child's.

@@ -5,6 +5,8 @@ namespace Sorvane.Platform.UI;
 /// <summary>A button that is on or off, showing one of two optional views.</summary>
 public class Toggle : Button
 {
+    bool isOn;
+
     /// <summary>Raised for taps and for code alike.</summary>
     public event Action<bool>? Changed;
 
@@ -24,8 +26,6 @@ public class Toggle : Button
 
     public Node? OnView { get; init => Adopt(field = value); }
     public Node? OffView { get; init => Adopt(field = value); }
-
-    bool isOn;
 
     public void SetWithoutNotice(bool value)
     {
@@ -52,20 +52,5 @@ public class Toggle : Button
         if (view != null)
             Add(view);
         ShowState();
-    }
-}
-
-/// <summary>Toggles of which at most one is on.</summary>
-public sealed class ToggleGroup
-{
-    /// <summary>Whether a tap can switch off the one that is on.</summary>
-    public bool AllowsNone { get; init; }
-
-    internal List<Toggle> Members { get; } = [];
-
-    internal void SwitchOffAllBut(Toggle chosen)
-    {
-        foreach (var other in Members.Where(member => member != chosen && member.Group == this).ToList())
-            other.IsOn = false;
     }
 }

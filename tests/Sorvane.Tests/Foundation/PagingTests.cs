@@ -44,6 +44,20 @@ public class PagingTests : PlatformTest
     }
 
     [Fact]
+    public void A_swipe_ends_on_a_page_even_when_the_list_under_it_was_hidden()
+    {
+        Host.Send(new InputEvent.FingerDown(1, App.Screen.ToPixels(0)));
+        Host.Send(new InputEvent.FingerMove(1, App.Screen.ToPixels((100, 0))));
+        Host.Step();
+
+        list.Active = false;
+        Host.Send(new InputEvent.FingerUp(1, App.Screen.ToPixels((100, 0))));
+        Host.Advance(1);
+
+        AssertHeard("drag", "start 1", "end 1");
+    }
+
+    [Fact]
     public void A_cut_slide_never_ends_and_a_jump_never_starts()
     {
         pager.MoveScroll(-1);

@@ -115,6 +115,29 @@ public class LifeCycleTests : PlatformTest
         Assert.Throws<InvalidOperationException>(() => Host.Step());
     }
 
+    [Fact]
+    public void A_routine_whose_condition_throws_fails_once_and_ends()
+    {
+        var routine = Show(new Node()).StartCoroutine(Run());
+
+        Assert.Throws<InvalidOperationException>(() => Host.Step());
+
+        Assert.True(routine.IsDone);
+        AssertHeard("cleaned up");
+
+        IEnumerator Run()
+        {
+            try
+            {
+                yield return new WaitUntil(() => throw new InvalidOperationException());
+            }
+            finally
+            {
+                Heard.Add("cleaned up");
+            }
+        }
+    }
+
     sealed class Probe(string name, List<string> heard) : Node
     {
         protected override void OnCreate() => heard.Add($"{name} create");

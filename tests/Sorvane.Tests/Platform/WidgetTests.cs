@@ -99,6 +99,24 @@ public class WidgetTests : PlatformTest
     }
 
     [Fact]
+    public void Escape_first_leaves_a_text_field_and_only_then_is_the_back_key()
+    {
+        var field = Show(new TextField(box, text) { Size = (600, 80) });
+        Host.Tap(0);
+
+        Assert.Equal([(false, false), (false, true)], [PressEscape(), PressEscape()]);
+
+        (bool HasFocus, bool IsBack) PressEscape()
+        {
+            Host.Send(new InputEvent.KeyDown(Key.Escape));
+            Host.Step();
+            var seen = (field.HasFocus, App.Input.WasBackPressed);
+            Host.Send(new InputEvent.KeyUp(Key.Escape));
+            return seen;
+        }
+    }
+
+    [Fact]
     public void A_scroll_view_coasts_after_a_flick_springs_back_and_follows_the_wheel()
     {
         var view = Show(new ScrollView(Axis.Vertical, new Node { Size = (400, 5000) }) { Size = (400, 1000) });

@@ -1,0 +1,7 @@
+namespace Sorvane.Platform.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
