@@ -22,8 +22,7 @@ sealed class GameScreens : IGameScreens
 
     public void ShowNotice(string descKey, Action? closeEvent) => PopupManager.OnNoticeToKey(descKey, closeEvent);
 
-    public void Ask(string titleKey, string descKey, Action yesEvent) => PopupManager.Open<PopupAsk>(E_Popup.PopupAsk)
-        ?.SetAskSetting(titleKey, descKey, closePopupWhenYes: true, closePopupWhenNo: true, yesEvent, noAction: null);
+    public void Ask(string titleKey, string descKey, Action yesEvent) => PopupManager.OnAskToKey(titleKey, descKey, yesEvent);
 
     public void SetLoading(bool isShown)
     {

@@ -5,6 +5,8 @@ sealed class ObjectPool(Action<ObjectPool> disableEvent) : Component
 {
     bool isOn;
 
+    public T GetObj<T>() where T : Node => (T)Node;
+
     public void OnPool() => Node.Active = isOn = true;
 
     protected override void OnDisable()

@@ -11,8 +11,7 @@ public sealed class PoolObjectList<T> where T : Node
     {
         poolResourcePrefab = poolResource;
         poolParent = parent ?? App.Scenes.Scene.Attach(new Node { Name = typeof(T).Name });
-        for (var i = 0; i < poolCount; i++)
-            AddPool();
+        MakePool(poolCount);
     }
 
     /// <summary>The item that has been free for longest, activated.</summary>
@@ -24,14 +23,22 @@ public sealed class PoolObjectList<T> where T : Node
                 AddPool();
             var marker = objectPools.Dequeue();
             marker.OnPool();
-            return (T)marker.Node;
+            return marker.GetObj<T>();
         }
     }
+
+    void MakePool(int poolCount)
+    {
+        for (var i = 0; i < poolCount; i++)
+            AddPool();
+    }
+
+    void DisablePool(ObjectPool marker) => objectPools.Enqueue(marker);
 
     void AddPool()
     {
         var item = poolResourcePrefab();
-        var marker = new ObjectPool(objectPools.Enqueue);
+        var marker = new ObjectPool(DisablePool);
         item.Active = false;
         item.Add(marker);
         poolParent.Add(item);

@@ -5,6 +5,8 @@ public sealed class Loading : MonoSingleton<Loading>
 {
     const float FadeRate = 5, DegreesASecond = 240;
 
+    static readonly Color loadingColor = Palette.Cream;
+
     readonly Box loadingUI;
     readonly Picture circle;
     float goal;
@@ -18,7 +20,7 @@ public sealed class Loading : MonoSingleton<Loading>
             Anchor = Anchor.Fill,
             CatchesPointer = true,
             Active = false,
-            Children = [circle = new Picture("effects/spinner") { Size = 200, Color = Palette.Cream }],
+            Children = [circle = new Picture("effects/spinner") { Size = 200, Color = loadingColor }],
         });
     }
 

@@ -86,7 +86,8 @@ public abstract class Popup : Node
 
     protected virtual void OnOpenAnimationEnd() { }
 
-    protected virtual Tween CloseAnimation() => this.ScaleTo(0, 0.25f, Ease.InBack).From(1);
+    // One that is uncovered and closed in the same frame, as after a purchase, must not flash up between the two.
+    protected virtual Tween CloseAnimation() => this.ScaleTo(0, 0.25f, Ease.InBack).From(Scale.X > 0 ? 1 : 0);
 
     protected virtual void OnCloseAnimationStart() { }
 

@@ -2,7 +2,7 @@ namespace Sorvane.Foundation.PopupStack;
 
 public sealed partial class PopupAsk
 {
-    Label titleText = null!, textDesc = null!;
+    Label titleText = null!, textDesc = null!, yesText = null!, noText = null!;
     ActionButton buttonYes = null!, buttonNo = null!;
 
     protected override Node Build()
@@ -17,7 +17,7 @@ public sealed partial class PopupAsk
                 (buttonYes = new ActionButton(null, Palette.Confirm) { Width = 370 }),
             },
         };
-        titleText = dialog.Title;
+        (titleText, yesText, noText) = (dialog.Title, buttonYes.Label, buttonNo.Label);
         return dialog;
     }
 }

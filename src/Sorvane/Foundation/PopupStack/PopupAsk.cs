@@ -11,7 +11,8 @@ public sealed partial class PopupAsk : Popup
     // A question is left by answering it: a tap beside it would run neither action.
     public PopupAsk() => useBackBlockClose = false;
 
-    public void SetAskSetting(string titleKey, string key, bool closePopupWhenYes, bool closePopupWhenNo, Action? yesAction, Action? noAction)
+    public void SetAskSetting(
+        string titleKey, string key, bool closePopupWhenYes, bool closePopupWhenNo, Action? yesAction, Action? noAction)
     {
         SetAsk(titleKey, key, "Popup_Ask_Button_Yes", "Popup_Ask_Button_No", yesAction, noAction);
         (this.closePopupWhenYes, this.closePopupWhenNo) = (closePopupWhenYes, closePopupWhenNo);
@@ -23,8 +24,8 @@ public sealed partial class PopupAsk : Popup
         closePopupWhenYes = closePopupWhenNo = true;
         SetLangValue(titleText, titleKey);
         SetLangValue(textDesc, descKey);
-        SetLangValue(buttonYes.Label, yesKey);
-        SetLangValue(buttonNo.Label, noKey);
+        SetLangValue(yesText, yesKey);
+        SetLangValue(noText, noKey);
     }
 
     public override void BackButtonClose() => SelectNo();

@@ -27,7 +27,14 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     public static void OnNoticeToKey(string localizeKey, Action? closeEvent = null) =>
         Open<PopupNotice>(E_Popup.PopupNotice, closeEvent)?.SetNoticeDescByKey(localizeKey);
 
+    /// <summary>The short form of the question: Yes and No both close it, and only Yes does something.</summary>
+    public static void OnAskToKey(string titleKey, string descKey, Action yesAction) => Open<PopupAsk>(E_Popup.PopupAsk)
+        ?.SetAskSetting(titleKey, descKey, closePopupWhenYes: true, closePopupWhenNo: true, yesAction, noAction: null);
+
     public DynamicCanvasScaler GetCanvasScaler() => canvasScaler;
+
+    /// <summary>The screen point of a point of the popup layer.</summary>
+    public Vec2 GetPopupScreenPos(Vec2 worldPos) => ToWorld(worldPos);
 
     public Popup? Open(E_Popup type, Action? closeEvent = null)
     {

@@ -88,6 +88,8 @@ public partial class DynamicScroll<T>(Axis scrollType) : ScrollView(scrollType)
             _ => ViewportLength / 2,
         };
         var goal = Math.Clamp(DistanceOf(index) - placeInViewport, 0, MaxOffset);
+        if (!IsVertical)
+            Log.Info($"GOAL POS {new Vec2(-goal, Content.Y)}");
         StopMovement();
         snapTween?.Kill();
         if (isAnimation)

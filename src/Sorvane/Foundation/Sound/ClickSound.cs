@@ -14,13 +14,3 @@ public class ClickSound(E_SFX? sfx = E_SFX.kd_qvl_common_click) : Component, ICl
 }
 
 public sealed class TouchSound(E_SFX soundKey) : ClickSound(soundKey);
-
-/// <summary>Takes the three sound events of a star's animation, which are silent.</summary>
-public sealed class StarSound : Component
-{
-    public void PlayStarSound1() { }
-
-    public void PlayStarSound2() { }
-
-    public void PlayStarSound3() { }
-}

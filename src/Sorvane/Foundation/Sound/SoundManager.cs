@@ -17,18 +17,24 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
     public void PlayBGM(E_BGM key)
     {
-        if (music.GetMusic(key) is not { } clip)
-            return;
+        if (music.GetMusic(key) is { } clip)
+            PlayBGM(clip);
+    }
+
+    /// <summary>A track that is already playing goes on.</summary>
+    public void PlayBGM(AudioClip clip)
+    {
         SetBGMOn(PlayerDataManager.Instance.IsBGMOn());
         if (AS_BGM.Clip != clip || !AS_BGM.IsPlaying)
             AS_BGM.Play(clip);
     }
 
     /// <summary>The music of the current scene: the lobby's own, and elsewhere that of the player's tile skin.</summary>
-    public void PlayBgm() => PlayBGM(
-        App.Scenes.Scene.Name != nameof(E_SCENE.Lobby) && Enum.TryParse<E_BGM>($"bgm_{PlayerDataManager.GetSkin().selectedTileArt}", out var key)
-            ? key
-            : E_BGM.bgm_1);
+    public void PlayBgm()
+    {
+        var skinTrack = $"bgm_{PlayerDataManager.GetSkin().selectedTileArt}";
+        PlayBGM(App.Scenes.Scene.Name != nameof(E_SCENE.Lobby) && Enum.TryParse<E_BGM>(skinTrack, out var key) ? key : E_BGM.bgm_1);
+    }
 
     public void SetBGMOn(bool isOn) => (AS_BGM.IsMuted, AS_BGM.Volume) = (!isOn, isOn ? 1 : 0);
 
@@ -38,11 +44,17 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
     public void RemoveBGM() => AS_BGM.Stop();
 
-    /// <summary>Each effect starts at most once in a frame.</summary>
     public void PlaySFX(E_SFX key)
     {
+        if (effects.GetSFX(key) is { } clip)
+            PlaySFX(clip);
+    }
+
+    /// <summary>Each effect starts at most once in a frame.</summary>
+    public void PlaySFX(AudioClip clip)
+    {
         var isOff = PlayerDataManager.Instance is { IsLoaded: true } player && !player.IsSFXOn();
-        if (isOff || effects.GetSFX(key) is not { } clip || !currentFramePlayedSound.Add(clip))
+        if (isOff || !currentFramePlayedSound.Add(clip))
             return;
         var channel = nowUseChanel < ChannelCount ? nowUseChanel : 0;
         nowUseChanel = channel + 1;

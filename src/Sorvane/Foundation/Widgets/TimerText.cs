@@ -33,6 +33,16 @@ public class TimerText : Node
             Log.Warning("Set EndTime");
     }
 
+    /// <summary>Counts down in place of a button, or gives way to it when the time has come. True while it counts.</summary>
+    public bool StandInFor(Node button, DateTime readyTime, Action readyEvent)
+    {
+        Active = NetworkManager.IsRemainTime(readyTime);
+        button.Active = !Active;
+        if (Active)
+            SetTimer(readyTime, readyEvent);
+        return Active;
+    }
+
     public void SetEnd() => SetText(LocalizingStringManager.GetLangValue("Tile_Pass_End_Time"));
 
     /// <summary>Shows a text in place of the countdown.</summary>

@@ -4,7 +4,6 @@ using Sorvane.Data.Options;
 using Sorvane.Data.Wallet;
 using Sorvane.Services.Adverts;
 using Sorvane.Services.Analytics;
-using Sorvane.Services.Network;
 
 namespace Sorvane.Popups.Hearts;
 
@@ -49,13 +48,7 @@ public sealed partial class PopupHeartShop : Popup
         LocalizingStringManager.SetLangValue(descTxt, IsBuyImPossible() ? "Popup_Heart_Shop_Full_Desc" : "Popup_Heart_Shop_Desc");
     }
 
-    void RefreshAdBuyTimer()
-    {
-        adBuyTimer.Active = NetworkManager.IsRemainTime(Hearts.GetAdBuyTime());
-        adHeartBtn.Active = !adBuyTimer.Active;
-        if (adBuyTimer.Active)
-            adBuyTimer.SetTimer(Hearts.GetAdBuyTime(), RefreshAdBuyTimer);
-    }
+    void RefreshAdBuyTimer() => adBuyTimer.StandInFor(adHeartBtn, Hearts.GetAdBuyTime(), RefreshAdBuyTimer);
 
     void OnClickOneHeart() =>
         Buy(HeartBuyType.One, OptionDataManager.HEARTSHOP_COST_COIN_HEARTONE, ConsumedBy.HeartShop_One, () => Hearts.AddStamina(1));

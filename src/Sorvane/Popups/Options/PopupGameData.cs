@@ -29,7 +29,7 @@ public sealed partial class PopupGameData : Popup
     static void OnLoaded(string copy)
     {
         Loading.Instance.HideLoading();
-        Ask("Popup_Load_Title", "Popup_Load_Desc", () => PlayerDataManager.Instance.ChageGameData(copy));
+        PopupManager.OnAskToKey("Popup_Load_Title", "Popup_Load_Desc", () => PlayerDataManager.Instance.ChageGameData(copy));
     }
 
     static void OnFail(string message)
@@ -38,10 +38,7 @@ public sealed partial class PopupGameData : Popup
         Loading.Instance.HideLoading();
     }
 
-    static void Ask(string titleKey, string descKey, Action yesAction) => PopupManager.Open<PopupAsk>(E_Popup.PopupAsk)
-        ?.SetAskSetting(titleKey, descKey, closePopupWhenYes: true, closePopupWhenNo: true, yesAction, noAction: null);
-
-    void OnClickSave() => Ask("Lobby_Profile_Save", "Popup_Save_Real_Desc", SaveCloud);
+    void OnClickSave() => PopupManager.OnAskToKey("Lobby_Profile_Save", "Popup_Save_Real_Desc", SaveCloud);
 
     void SaveCloud()
     {

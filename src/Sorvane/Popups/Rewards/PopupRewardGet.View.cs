@@ -4,7 +4,7 @@ namespace Sorvane.Popups.Rewards;
 
 public sealed partial class PopupRewardGet
 {
-    const int RowCount = 5;
+    const int maxRewardUICount = 5;
     const float CardWidth = 280;
 
     RewardUI[] rewardUIList = [];
@@ -17,7 +17,7 @@ public sealed partial class PopupRewardGet
 
     protected override Node Build()
     {
-        rewardUIList = [.. Enumerable.Range(0, RowCount).Select(_ => new RewardUI(CardWidth))];
+        rewardUIList = [.. Enumerable.Range(0, maxRewardUICount).Select(_ => new RewardUI(CardWidth))];
         rewardEffects = [new(ParticleStyle.Confetti), new(ParticleStyle.Sparkles with { Rate = 8, Duration = 3 }) { Size = 380 }];
         return content = new Column(Gap.Normal)
         {

@@ -35,6 +35,40 @@ public sealed class ShopPageTests
     }
 
     [Fact]
+    public void A_bundle_takes_the_place_of_an_offer_that_runs_out_on_the_shelf()
+    {
+        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().OpenOffer(SPECIAL_PACK).GoToPage(LobbyTapType.Shop);
+        Assert.Equal([SPECIAL_PACK], Bundles(game));
+
+        game.Host.Clock.Advance(TimeSpan.FromDays(2));
+
+        Assert.Equal([PACKAGE_01], Bundles(game.Wait(1)));
+    }
+
+    [Fact]
+    public void A_sideways_swipe_on_the_shelves_turns_the_page()
+    {
+        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().GoToPage(LobbyTapType.Shop);
+
+        game.Host.Drag((300, 0), (-300, 0));
+        game.Wait(1);
+
+        Assert.Equal((int)LobbyTapType.ChapterSelect, UILobby.Instance.nowContent);
+    }
+
+    [Fact]
+    public void The_gift_taken_in_the_shop_popup_is_gone_from_the_page_beneath_it_too()
+    {
+        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().GoToPage(LobbyTapType.Shop);
+        game.Host.Device.IsNetworkReachable = true;
+        game.Open<PopupShop>(E_Popup.PopupShop);
+
+        game.ScrollAndTap(Buttons<ProductDailyGift>(game)[^1]).WaitFor<PopupRewardGet>();
+
+        Assert.Empty(Buttons<ProductDailyGift>(game.CloseAllPopups()));
+    }
+
+    [Fact]
     public void Advert_removal_is_on_sale_from_the_first_adverts_and_leads_to_a_running_flash_sale()
     {
         using var game = TestGame.Start(Saves.AtStage(4)).SettleLobby();

@@ -31,8 +31,5 @@ public abstract partial class OfferPopup(DialogLook look, Sprite? scenery, strin
 
     protected virtual void BuySuccess() => OnPopupClose();
 
-    // After a purchase it is uncovered and closed in one frame, and should not flash up between the two.
-    protected override Tween CloseAnimation() => this.ScaleTo(0, 0.25f, Scale.X > 0 ? Ease.InBack : Ease.Linear);
-
     void ShowWhetherOnSale() => (desc.Active, soldOutObj.Active) = (product.Active, !product.Active);
 }

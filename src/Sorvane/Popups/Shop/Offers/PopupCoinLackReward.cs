@@ -2,7 +2,6 @@ using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Services.Adverts;
-using Sorvane.Services.Network;
 
 namespace Sorvane.Popups.Shop.Offers;
 
@@ -32,14 +31,7 @@ public sealed partial class PopupCoinLackReward : Popup
 
     protected override void OnCloseAnimationEnd() => CoinMainUI.Instance.HideLayer();
 
-    void Refresh()
-    {
-        var readyTime = PlayerDataManager.GetShopData().GetLackCoinRewardTime();
-        timer.Active = NetworkManager.IsRemainTime(readyTime);
-        adButton.Active = !timer.Active;
-        if (timer.Active)
-            timer.SetTimer(readyTime, Refresh);
-    }
+    void Refresh() => timer.StandInFor(adButton, PlayerDataManager.GetShopData().GetLackCoinRewardTime(), Refresh);
 
     void OnAdPaid()
     {

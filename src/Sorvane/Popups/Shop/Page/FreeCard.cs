@@ -1,6 +1,5 @@
 using Sorvane.Foundation.Widgets;
 using Sorvane.Popups.Shop.Products;
-using Sorvane.Services.Network;
 
 namespace Sorvane.Popups.Shop.Page;
 
@@ -37,12 +36,5 @@ public abstract class FreeCard : Node
     protected abstract void Refresh();
 
     /// <summary>Shows the countdown or, when the time has come, the button. True while it is the countdown.</summary>
-    protected bool WaitFor(DateTime readyTime)
-    {
-        timer.Active = NetworkManager.IsRemainTime(readyTime);
-        button.Active = !timer.Active;
-        if (timer.Active)
-            timer.SetTimer(readyTime, Refresh);
-        return timer.Active;
-    }
+    protected bool WaitFor(DateTime readyTime) => timer.StandInFor(button, readyTime, Refresh);
 }

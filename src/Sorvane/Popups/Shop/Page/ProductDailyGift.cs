@@ -13,7 +13,9 @@ public sealed class ProductDailyGift(float width) : FreeCard(width, "Shop_Daily_
         var gift = PlayerDataManager.GetDailyGift();
         if (gift.IsPossibleGift() && NetworkManager.IsConnetNetwork())
             gift.GainDailyGift();
-        Refresh();
+
+        // The lobby's page may lie under the shop popup.
+        App.Scenes.Root.FindAll<ProductDailyGift>().ForEach(card => card.Refresh());
     }
 
     protected override void Refresh()

@@ -1,4 +1,5 @@
 using Sorvane.Data.Tables;
+using Sorvane.Foundation.Scrolling;
 using Sorvane.Lobby;
 using Sorvane.Popups.Shop.Products;
 using static Sorvane.Data.Tables.StoreProductType;
@@ -6,7 +7,7 @@ using static Sorvane.Data.Tables.StoreProductType;
 namespace Sorvane.Popups.Shop.Page;
 
 /// <summary>Everything the shop holds, from top to bottom. The lobby's page and the shop popup both show it.</summary>
-public sealed class ShopShelves : ScrollView
+public sealed class ShopShelves : ScrollRectEx
 {
     const float ShelfWidth = 980;
 

@@ -14,6 +14,7 @@ namespace Sorvane.Popups.Shop.Products;
 /// </summary>
 public abstract class ProductPanel : Node
 {
+    readonly UISpecialPackTimer expiry = new();
     StoreProductType productType;
     SpecShopProduct? row;
 
@@ -21,6 +22,7 @@ public abstract class ProductPanel : Node
     protected ProductPanel(StoreProductType productType)
     {
         this.productType = productType;
+        Add(expiry);
         Add(new DataListener(OnPurchase, EventType.BuyIAP));
     }
 
@@ -110,12 +112,8 @@ public abstract class ProductPanel : Node
         panelDiscountRate?.Active = product.discountRate > 0;
         productIcon?.Sprite = ResourceManager.Instance.GetProductSprite(productType);
 
-        var pairs = product.GetRewardPairs();
         foreach (var (index, item) in items.Index())
-        {
-            var (type, amount) = pairs.ElementAtOrDefault(index);
-            item.SetItem(type, amount);
-        }
+            item.SetItem(GetRewardType(index, product), GetRewardAmount(index, product));
     }
 
     protected override void OnCreate()
@@ -133,6 +131,10 @@ public abstract class ProductPanel : Node
             Active = false;
     }
 
+    static RewardType GetRewardType(int index, SpecShopProduct row) => row.GetRewardPairs().ElementAtOrDefault(index).Type;
+
+    static int GetRewardAmount(int index, SpecShopProduct row) => row.GetRewardPairs().ElementAtOrDefault(index).Amount;
+
     // A list may have put the panel away earlier in the same event.
     void OnPurchase()
     {
@@ -146,7 +148,7 @@ public abstract class ProductPanel : Node
             return;
 
         if (GetShopData().IsOpenPackageTime(product.productType))
-            closeTimer.SetTimer(GetShopData().GetPackageOpenTime(product.productType), () => Active = false, isHHMMSS: true);
+            closeTimer.SetTimer(GetShopData().GetPackageOpenTime(product.productType), expiry.EndTimer, isHHMMSS: true);
         else
             closeTimer.Active = false;
     }
