@@ -59,6 +59,16 @@ plays() {
   return $result
 }
 
+# A self-contained build needs neither the checkout nor an installed .NET, so it is moved away and started from elsewhere.
+plays_when_published() (
+  local away
+  away=$(mktemp -d)
+  trap 'rm -rf "$away"' EXIT
+  dotnet publish src/Sorvane.Desktop -c Release --use-current-runtime --self-contained -o "$away/Sorvane" -v quiet --tl:off || exit 1
+  game=("$away/Sorvane/Sorvane.Desktop")
+  cd / && plays published "drawing with OpenGL" DOTNET_ROOT=/nonexistent
+)
+
 run_window_checks() {
   unset DISPLAY WAYLAND_DISPLAY
   export SDL_VIDEO_DRIVER=x11
@@ -74,4 +84,6 @@ run_window_checks() {
 
   check "The window draws with OpenGL" plays opengl "drawing with OpenGL"
   check "The window draws without OpenGL" plays cpu "drawing on the CPU" SDL_OPENGL_LIBRARY=/nonexistent
+  check "A kill while saving loses nothing" dotnet run -c Release --no-build --project tools/Sorvane.Tools -- crashtest --kills 12
+  check "The published game plays" plays_when_published
 }
