@@ -39,6 +39,8 @@ public sealed partial class PlayerDataManager
         if (amount <= 0)
             return;
 
+        if (!IsHaveCurrency(currencyType, amount))
+            Log.Error($"{consumedBy} spends {amount} of {GetCurrency(currencyType)} {currencyType}.");
         userData.commonData.AddCurrency(currencyType, -amount);
         IGameScreens.Current?.RefreshCurrency(currencyType);
         AppEventManager.Instance.SendAppEventCurrencyConsumed(currencyType, consumedBy, amount);

@@ -41,14 +41,8 @@ public static class StageDriving
             "the board");
 
         /// <summary>Taps what shows of a board tile.</summary>
-        public TestGame TapTile(TilePos pos)
-        {
-            var tile = Manager.GetGameTile(pos) ?? throw new InvalidOperationException($"No tile lies at {pos}.");
-            Vec2? aim = null;
-            game.WaitUntil(() => (aim = PointOn(tile)) != null, $"the tile at {pos} to be reachable");
-            game.Host.Tap(aim!.Value);
-            return game;
-        }
+        public TestGame TapTile(TilePos pos) =>
+            game.TapWhatShows(Manager.GetGameTile(pos) ?? throw new InvalidOperationException($"No tile lies at {pos}."));
 
         public TestGame TapItem(GameItemType item) => game.Tap(UIInGame.Instance.GetItemBtn(item)!);
 
@@ -74,14 +68,17 @@ public static class StageDriving
         /// <summary>One move of the bot: a tile of the stock-over row when that is safe, else a tile of the board.</summary>
         public TestGame PlayMove()
         {
-            game.FollowTutorials();
-            var choice = Bot.Choose(new BoardView(Core, pos => Manager.GetGameTile(pos)!.IsHidden));
-            var rowTile = game.All<GameStockOverTile>().MaxBy(tile => Core.GetStockedTileGroupCount(tile.tileData.group));
-            if (rowTile != null && (choice == null || Core.GetStockedTileGroupCount(rowTile.tileData.group) >= GameSettings.tilesInSet - 1))
-                game.Tap(rowTile);
-            else
-                game.TapTile(choice ?? throw new InvalidOperationException("No tile is left to take."));
-            return game.WaitForLanding();
+            var tile = game.FollowTutorials().ChooseTile() ?? throw new InvalidOperationException("No tile is left to take.");
+            return game.TapWhatShows(tile).WaitForLanding();
+        }
+
+        /// <summary>The bot's move, if its tile can be reached at this moment. It waits for nothing.</summary>
+        public bool TryMove()
+        {
+            if (game.ChooseTile() is not { } tile || PointOn(tile) is not { } aim)
+                return false;
+            game.Host.Tap(aim);
+            return true;
         }
 
         /// <summary>Lets the bot play until the stage is cleared or lost.</summary>
@@ -107,6 +104,22 @@ public static class StageDriving
             return Core.IsClear() ? throw new InvalidOperationException($"Stage {Core.gid} was cleared instead of lost.") : game;
         }
 
+        Node? ChooseTile()
+        {
+            var choice = Bot.Choose(new BoardView(Core, pos => Manager.GetGameTile(pos)!.IsHidden));
+            var rowTile = game.All<GameStockOverTile>().MaxBy(tile => Core.GetStockedTileGroupCount(tile.tileData.group));
+            var endsSet = rowTile != null && Core.GetStockedTileGroupCount(rowTile.tileData.group) >= GameSettings.tilesInSet - 1;
+            return choice is { } pos && !endsSet ? Manager.GetGameTile(pos) : rowTile;
+        }
+
+        TestGame TapWhatShows(Node tile)
+        {
+            Vec2? aim = null;
+            game.WaitUntil(() => (aim = PointOn(tile)) != null, $"{tile} to be reachable");
+            game.Host.Tap(aim!.Value);
+            return game;
+        }
+
         TestGame PlayToTheEnd(Action move)
         {
             game.WaitForBoard();
@@ -121,7 +134,7 @@ public static class StageDriving
     }
 
     // The middle of a tile may lie under its neighbour's pile or under the stock-over row.
-    static Vec2? PointOn(GameTile tile)
+    static Vec2? PointOn(Node tile)
     {
         ReadOnlySpan<float> shares = [0.5f, 0.9f, 0.1f, 0.25f, 0.75f];
         var bounds = tile.WorldBounds;
