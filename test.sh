@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what is missing, then checks the format, the build, the tests, every screen and the real window.
+# Installs what is missing, then checks the format, the build, the tests, every screen, a playtest and the real window.
 # Each test and each other check counts once in the closing line. Results and pictures are left in artifacts/checks.
 set -uo pipefail
 cd "$(dirname "$0")"
@@ -25,6 +25,10 @@ check() {
   fi
 }
 
+tool() {
+  dotnet run -c Release --no-build --project tools/Sorvane.Tools -- "$@"
+}
+
 count_tests() {
   cat "$out"/*.trx 2>/dev/null | grep -c "<UnitTestResult .* outcome=\"$1\""
 }
@@ -45,7 +49,10 @@ run_tests() {
 check "Format" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 if check "Build" dotnet build -c Release -v quiet --tl:off; then
   run_tests
-  check "Every screen draws" dotnet run -c Release --no-build --project tools/Sorvane.Tools -- gallery --out "$out/gallery"
+  check "Every screen draws" tool gallery --out "$out/gallery"
+  check "The stages can be won" tool stages --check --sample 60 --seed 1
+  check "A new player gets through four months" tool playtest --stages 70 --seed 1
+  check "Random input breaks nothing" tool playtest --monkey 16000 --seed 1
   run_window_checks
 fi
 

@@ -18,8 +18,6 @@ static class WayHome
 
     extension(TestGame game)
     {
-        public bool ShowsAdvert => game.All<HouseAdvert>().Count > 0;
-
         /// <summary>Whether the title, a change of scene or the loading overlay keeps the player waiting.</summary>
         public bool IsBusy => game.Scene is E_SCENE.Null or E_SCENE.FirstLoadScene || SceneControlManager.Instance.IsSwitching
             || Loading.Instance.IsLoading();
@@ -77,7 +75,7 @@ static class WayHome
 
         void StepHomeward()
         {
-            if (game.TryTapText("Store_Sheet_Cancel") || game.IsBusy || game.ShowsAdvert)
+            if (game.IsBusy || game.TryTapText("Store_Sheet_Cancel") || game.All<HouseAdvert>().Count > 0)
                 return;
             if (game.TopPopup is { } popup)
                 game.Dismiss(popup);

@@ -51,7 +51,8 @@ public sealed partial class ResourceManager
 
         remote.Locate(GetChapterBundleKey(chapterId), bundle =>
         {
-            if (bundle == null || remote.GetDownloadSize(bundle) > MIN_DOWNLOAD_BYTE)
+            var quietLimit = App.Device.IsNetworkReachable ? MIN_DOWNLOAD_BYTE : 0;
+            if (bundle == null || remote.GetDownloadSize(bundle) > quietLimit)
                 Answer(null);
             else
                 remote.Load(bundle, Answer);

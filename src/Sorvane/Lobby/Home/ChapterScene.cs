@@ -19,7 +19,8 @@ public sealed class ChapterScene : Node
     {
         collectColorList = [.. content.props.Select(prop => new CollectColorListData(prop.Variants))];
         collectObjects.AddRange(content.props.Select((prop, index) => new ChapterObject(prop, collectId: index + 1)));
-        Sprite.Preload(content.props.SelectMany(prop => prop.Variants));
+        if (Application.Current.Host.ShowsFrames)
+            Sprite.Preload(content.props.SelectMany(prop => prop.Variants));
 
         Anchor = Anchor.Fill;
         Add(new Backdrop(content.background));

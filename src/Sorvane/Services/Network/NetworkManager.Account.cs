@@ -8,15 +8,20 @@ namespace Sorvane.Services.Network;
 // A login is a chain of calls: guest and join for a save without an account, then the login itself.
 public sealed partial class NetworkManager
 {
+    // Well within the time for which the server honours a session.
+    static readonly TimeSpan SessionRenewal = TimeSpan.FromDays(1);
+
     SessionTable? session;
+    (string CId, DateTime Time) lastLogin = ("", default);
     AccountTable accountTable = new();
     Action? endLoginEvent;
-    bool isLoggingIn;
 
     /// <summary>The player's user id on the server; 0 before the first login.</summary>
     public long myUID { get; private set; }
 
     public int GlobalServerNo => accountTable.globalGroupNo;
+
+    internal bool isLoggingIn { get; private set; }
 
     static UserProfileData Profile => PlayerDataManager.GetProfileData();
 
@@ -33,7 +38,7 @@ public sealed partial class NetworkManager
             return;
 
         endLoginEvent = endLogin;
-        StartLogin(string.IsNullOrEmpty(Profile.cId) ? SendGuest : SendLogin);
+        StartLogin();
     }
 
     /// <summary>Whether a session is held. When none is, it starts a login that ends in the action.</summary>
@@ -55,7 +60,21 @@ public sealed partial class NetworkManager
         Web.Send(request, callback, code => NetworkFail(code, () => ChangeProfileData(callback)), isLoading);
     }
 
+    /// <summary>
+    /// Logs in again if the server would refuse the session: after a start without a network, a long absence, or the loading of
+    /// another save. Answers whether it does. The league's and the mail's calls would otherwise fail until the next start.
+    /// </summary>
+    internal bool RenewSession()
+    {
+        var isStale = lastLogin.CId != Profile.cId || (IsLogin() && App.UtcNow - lastLogin.Time > SessionRenewal);
+        if (isStale)
+            StartLogin();
+        return isStale;
+    }
+
     internal void Sign(ReqSession request) => (request.session, request.cId) = (session ?? new(), Profile.cId);
+
+    void StartLogin() => StartLogin(string.IsNullOrEmpty(Profile.cId) ? SendGuest : SendLogin);
 
     // One chain at a time: two side by side would each make an account.
     void StartLogin(Action firstCall)
@@ -103,6 +122,7 @@ public sealed partial class NetworkManager
         }
 
         (session, accountTable, myUID, isLoggingIn) = (reply.session, reply.account, uid, false);
+        lastLogin = (Profile.cId, App.UtcNow);
         var endLogin = endLoginEvent;
         endLoginEvent = null;
         endLogin?.Invoke();

@@ -29,8 +29,6 @@ public sealed partial class Web : MonoSingleton<Web>
             return;
         }
 
-        if (req is ReqSession personal)
-            NetworkManager.Instance.Sign(personal);
         Inst.StartCoroutine(Inst.Call(req, success, failure, isLoading));
     }
 
@@ -47,6 +45,12 @@ public sealed partial class Web : MonoSingleton<Web>
         var address = url + req.SubURL;
         var overlay = isLoading ? IGameScreens.Current : null;
         overlay?.SetLoading(true);
+        if (req is ReqSession personal)
+        {
+            if (NetworkManager.Instance.RenewSession())
+                yield return new WaitUntil(() => !NetworkManager.Instance.isLoggingIn);
+            NetworkManager.Instance.Sign(personal);
+        }
         var call = App.Http.Put(address, Wire.Write(req), "application/json", timeout);
         yield return call;
         overlay?.SetLoading(false);

@@ -46,7 +46,7 @@ public sealed class LoginTests : LiveClientTest
     {
         LogIn();
         var uid = Network.myUID;
-        host.Clock.Advance(TimeSpan.FromDays(8));
+        Network.GetSession()!.token = "one that the server has forgotten";
         Assert.Equal(["score/set", "login"], Calls(Network.RecordRankPoint));
         Assert.Equal(["score/set"], Calls(Network.RecordRankPoint));
         Assert.Equal(uid, Network.myUID);
@@ -55,6 +55,20 @@ public sealed class LoginTests : LiveClientTest
         Assert.Equal(["login", "guest", "join", "login", "score/set"], Calls(Network.RecordRankPoint));
         Assert.NotEqual(uid, Network.myUID);
         Assert.Empty(screens.Shown);
+    }
+
+    [Fact]
+    public void A_call_after_a_long_absence_or_a_start_without_a_login_is_not_refused()
+    {
+        LogIn();
+        host.Clock.Advance(TimeSpan.FromDays(8));
+        Assert.Equal(["login", "mail/check"], Calls(Network.MailCheck));
+
+        host.Kill();
+        Start();
+
+        Assert.Equal(["login", "mail/check"], Calls(Network.MailCheck));
+        Assert.Empty(host.Logger.Errors);
     }
 
     [Fact]
