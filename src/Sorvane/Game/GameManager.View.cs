@@ -37,6 +37,9 @@ public partial class GameManager
 
     public Node GetStockTileBoard() => stockTileBoard;
 
+    /// <summary>Once the last triple has burst, only the garden stays behind the popups that follow.</summary>
+    protected void FadeOutInterface() => interfacePanel.FadeTo(0, 0.4f).Delay(0.5f);
+
     static Picture Badge(Sprite sprite) => new(sprite) { Size = 124, Position = (-198, 0), Rotation = 8, Active = false };
 
     void Build()

@@ -18,9 +18,21 @@ public sealed class GameManager_Normal : GameManager
 {
     const float TutorialDelay = 1;
 
+    // From the clear until its result opens.
+    bool isResultDue;
+
     int Stage => core.gid;
 
     protected override void OnUpdate() => UpdateItemIdle();
+
+    // The clear is already saved, but it is the result that pays for it.
+    protected override void OnApplicationQuit()
+    {
+        if (!isResultDue)
+            return;
+        OpenClearPopup();
+        App.Scenes.Find<ResultDues>()?.PayAll();
+    }
 
     protected override void OnGameStart()
     {
@@ -35,6 +47,8 @@ public sealed class GameManager_Normal : GameManager
     protected override void OnGameClear()
     {
         base.OnGameClear();
+        isResultDue = true;
+        FadeOutInterface();
         AppEventManager.Instance.SendAppEventGameClear(core.GetAchiveGold());
         GetStage().ClearStage(Stage);
         GetProfileData().ClearStage(Stage);
@@ -139,6 +153,10 @@ public sealed class GameManager_Normal : GameManager
         PopupManager.Instance.Open(E_Popup.PopupPiggyBankGameClear, OpenClearPopup);
     }
 
-    void OpenClearPopup() => PopupManager.Open<PopupGameClear>(E_Popup.PopupGameClear)
-        ?.SetReward(Stage, core.rewardCoin, core.hiddenCoin, core.GetAchiveGold(), core.pickGameKey, core.winterPassKey);
+    void OpenClearPopup()
+    {
+        isResultDue = false;
+        PopupManager.Open<PopupGameClear>(E_Popup.PopupGameClear)
+            ?.SetReward(Stage, core.rewardCoin, core.hiddenCoin, core.GetAchiveGold(), core.pickGameKey, core.winterPassKey);
+    }
 }

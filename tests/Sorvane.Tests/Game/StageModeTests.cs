@@ -43,6 +43,19 @@ public class StageModeTests : GameSceneTest
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(15)]
+    public void Closing_the_game_over_the_piggy_bank_or_the_rating_still_pays_the_clear(int gid)
+    {
+        Play(Stage("111", gid));
+        var expected = PlayerDataManager.GetCoinAmount() + Core.rewardCoin;
+
+        Take(0, 1, 2).Restart();
+
+        Assert.Equal((gid, expected), (Game.Player.LastClearStage(), PlayerDataManager.GetCoinAmount()));
+    }
+
+    [Theory]
     [InlineData(49, 0, false, 0)]
     [InlineData(53, 0, false, 1)]
     [InlineData(53, 0, true, 0)]

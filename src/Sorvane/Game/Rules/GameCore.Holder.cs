@@ -12,12 +12,14 @@ public sealed partial class GameCore
 
     int nextStockID;
 
+    int stockingCount => stockingTiles.Count;
+
     public IReadOnlyList<StockedTileData> GetStockedTiles() => stockedTiles;
 
     public int GetStockedTileCount() => stockedTiles.Count;
 
     /// <summary>How many tiles have been taken and still wait for their triple check.</summary>
-    public int GetStockingTileCount() => stockingTiles.Count;
+    public int GetStockingTileCount() => stockingCount;
 
     public StockedTileData GetStockedTileDataByIndex(int slot) =>
         slot >= 0 && slot < stockedTiles.Count ? stockedTiles[slot] : StockedTileData.None;
@@ -96,7 +98,7 @@ public sealed partial class GameCore
         {
             RemoveTriple(first);
         }
-        else if (IsBoardFilledFull() && stockingTiles.Count == 0)
+        else if (IsBoardFilledFull() && stockingCount == 0)
         {
             isGameEnd = true;
             gameOverEvent?.Invoke();

@@ -11,7 +11,8 @@ public sealed class GiveUpSerialClear : Box
     const int Steps = UserSerialClear.SERIAL_STEP_HALF;
     const float StepFill = 0.25f;
 
-    readonly List<(Label Index, Node On, Node Next)> steps = [];
+    readonly Label[] serialClearIndexs = new Label[Steps];
+    readonly Node[] onImg = new Node[Steps], nextImg = new Node[Steps];
     readonly Label nowSerialClearCountTxt;
     readonly Gauge gage;
     readonly Picture present;
@@ -27,13 +28,13 @@ public sealed class GiveUpSerialClear : Box
         ];
         gage.Add(new Picture("icons/streak") { Size = 104 }.At(Anchor.Left, -14, 10));
         gage.Add(present = new Picture { Size = 104 }.At(Anchor.Right, 14, 10));
-        for (var i = 1; i <= Steps; i++)
+        for (var i = 0; i < Steps; i++)
         {
-            var step = gage.Attach(new Node { Anchor = Anchor.At(StepFill * i, 0.5f) });
-            var next = step.Attach(new Box(BoxStyle.Tag(Palette.Gold)) { Size = 90 });
+            var step = gage.Attach(new Node { Anchor = Anchor.At(StepFill * (i + 1), 0.5f) });
+            nextImg[i] = step.Attach(new Box(BoxStyle.Tag(Palette.Gold)) { Size = 90 });
             step.Add(new Box(BoxStyle.Tag(Palette.Sand) with { Outline = Palette.Wood }) { Size = 68 });
-            var on = step.Attach(new Box(BoxStyle.Tag(Palette.Pumpkin)) { Size = 72 });
-            steps.Add((step.Attach(new Label(TextStyle.SmallAmount)), on, next));
+            onImg[i] = step.Attach(new Box(BoxStyle.Tag(Palette.Pumpkin)) { Size = 72 });
+            serialClearIndexs[i] = step.Attach(new Label(TextStyle.SmallAmount));
         }
     }
 
@@ -47,7 +48,7 @@ public sealed class GiveUpSerialClear : Box
         for (var i = 0; i < Steps; i++)
         {
             var step = passed + i + 1;
-            (steps[i].Index.Text, steps[i].On.Active, steps[i].Next.Active) = ($"{step}", count >= step, step == count + 1);
+            (serialClearIndexs[i].Text, onImg[i].Active, nextImg[i].Active) = ($"{step}", count >= step, step == count + 1);
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class PopupGameOver : Popup
     protected override void SetUILayer() => CoinMainUI.Instance.SetLayer(isOverlap: true, isHeartActive: false);
 
     static bool IsNotHaveItemCost() =>
-        !ReviveButton.IsFreeRevive
+        !ReviveButton.isFreeRevive
         && ReviveButton.ItemCount <= 0
         && !Player.IsHaveCurrency(CurrencyType.Coin, OptionDataManager.GetItemCost(GameItemType.STOCKOVER));
 

@@ -8,14 +8,14 @@ public sealed class PopupGiveUp : LossWarningPopup
 {
     public PopupGiveUp() => useBackBlockClose = false;
 
-    public override void OnPopupClose() => GoOnLeaving();
+    public override void OnPopupClose() => OnClickClose();
 
     protected override Node Build()
     {
         var resumeBtn = new ReviveButton();
         var giveUpBtn = new ActionButton("Popup_GiveUp_Button", Palette.Coral) { Size = (440, 120) };
         resumeBtn.Clicked += OnClickResume;
-        giveUpBtn.Clicked += GoOnLeaving;
+        giveUpBtn.Clicked += OnClickClose;
         return Frame(new Dialog("Popup_GiveUp_Title", DialogLook.Hearts), resumeBtn, giveUpBtn);
     }
 
@@ -26,4 +26,6 @@ public sealed class PopupGiveUp : LossWarningPopup
         CoinMainUI.Instance.HideLayer();
         PopupManager.Instance.CloseAllPopup(closeImmediate: true, playCloseSound: true);
     }
+
+    void OnClickClose() => GoOnLeaving();
 }

@@ -8,7 +8,9 @@ public sealed class PopupInGameExit : LossWarningPopup
         var stayBtn = new ActionButton("Popup_Play_On", Palette.Confirm, "ui/play") { Size = (600, 150) };
         var gameExitBtn = new ActionButton("Popup_Exit_Button", Palette.Coral) { Size = (440, 120) };
         stayBtn.Clicked += OnPopupClose;
-        gameExitBtn.Clicked += GoOnLeaving;
+        gameExitBtn.Clicked += OnClickExit;
         return Frame(new Dialog("Popup_Exit_Title", DialogLook.Hearts), stayBtn, gameExitBtn);
     }
+
+    void OnClickExit() => GoOnLeaving();
 }

@@ -30,7 +30,7 @@ public sealed class ReviveButton : ChunkyButton
         Add(new DataListener(Refresh, PlayerDataManager.EventType.Item_Count_Change));
     }
 
-    public static bool IsFreeRevive => PlayerDataManager.Instance.GetItemUseCount(GameItemType.STOCKOVER) == 0;
+    public static bool isFreeRevive => PlayerDataManager.Instance.GetItemUseCount(GameItemType.STOCKOVER) == 0;
 
     public static int ItemCount => PlayerDataManager.Instance.GetItemCount(GameItemType.STOCKOVER);
 
@@ -38,9 +38,9 @@ public sealed class ReviveButton : ChunkyButton
 
     void Refresh()
     {
-        itemInfoObj.Active = IsFreeRevive || ItemCount > 0;
+        itemInfoObj.Active = isFreeRevive || ItemCount > 0;
         reviveCostObj.Active = !itemInfoObj.Active;
-        (itemFreeObj.Active, itemCountTxt.Active) = (IsFreeRevive, !IsFreeRevive);
+        (itemFreeObj.Active, itemCountTxt.Active) = (isFreeRevive, !isFreeRevive);
         itemCountTxt.Text = $"{ItemCount}";
         reviveCoinPrice.Text = $"{GameManager.Instance.GetReviveCoinCost}";
     }

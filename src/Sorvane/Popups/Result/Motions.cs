@@ -10,11 +10,14 @@ static class Motions
     {
         public Tween After(float seconds, Action? action) => node.TweenValue(0, 1, seconds, static _ => { }).Then(action);
 
-        public Tween PopIn(float seconds = 0.5f, Ease ease = Ease.OutExpo)
+        public Tween PopIn(float seconds = 0.5f, Ease ease = Ease.OutExpo) => node.TweenScale(1, seconds, ease);
+
+        /// <summary>Shows it and grows it from nothing to this size.</summary>
+        public Tween TweenScale(float size, float duration, Ease ease = Ease.OutExpo)
         {
             node.Active = true;
             node.KillTweens();
-            return node.ScaleTo(1, seconds, ease).From(0);
+            return node.ScaleTo(size, duration, ease).From(0);
         }
 
         public Tween Count(int from, int to, float seconds, Action<int> show)

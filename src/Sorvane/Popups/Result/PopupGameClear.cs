@@ -162,12 +162,15 @@ public sealed partial class PopupGameClear : Popup
         var goldLink = goldReward > 0
             ? dues.Owe(() => goldMissionGage.OnMissionGage(MissionType.Gold, goldReward, streakLink))
             : streakLink;
-        timeline.After(delay, dues.Owe(() => levelMissionGage.OnMissionGage(MissionType.Level, 1, () =>
+        StartLevelGage(dues, delay, () =>
         {
             leafEff.Play();
             timeline.After(0.25f, goldLink);
-        })));
+        });
     }
+
+    void StartLevelGage(ResultDues dues, float delay, Action endGageEvnet) =>
+        timeline.After(delay, dues.Owe(() => levelMissionGage.OnMissionGage(MissionType.Level, 1, endGageEvnet)));
 
     void OnSerialClear()
     {

@@ -18,7 +18,7 @@ sealed class ResultDues : Node
         };
     }
 
-    protected override void OnApplicationQuit()
+    public void PayAll()
     {
         while (owed is [var step, ..])
         {
@@ -27,4 +27,6 @@ sealed class ResultDues : Node
         }
         PlayerDataManager.Instance.SaveData();
     }
+
+    protected override void OnApplicationQuit() => PayAll();
 }

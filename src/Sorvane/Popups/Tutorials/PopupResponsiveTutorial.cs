@@ -58,11 +58,17 @@ public sealed partial class PopupResponsiveTutorial : Popup
 
     protected override Tween CloseAnimation() => blocker.FadeTo(0, FadeSeconds);
 
-    static void SetBlockRectSize(Node? target, Vec2 padding, Node hole)
+    static void BlockerRect(Node? target, Vec2 padding, Node hole)
     {
         hole.Active = target != null;
-        if (target?.WorldBounds.Grown(padding) is { } rect)
-            (hole.WorldPosition, hole.Size) = (rect.Center, rect.Size);
+        if (target != null)
+            SetBlockRectSize(target, padding, hole);
+    }
+
+    static void SetBlockRectSize(Node target, Vec2 padding, Node hole)
+    {
+        var rect = target.WorldBounds.Grown(padding);
+        (hole.WorldPosition, hole.Size) = (rect.Center, rect.Size);
     }
 
     void SetMessagePanelPos(bool isTop) =>
@@ -72,8 +78,8 @@ public sealed partial class PopupResponsiveTutorial : Popup
     {
         if (step == null)
             return;
-        SetBlockRectSize(step.GetBlockerTarget(), step.GetPadding(), checker);
-        SetBlockRectSize(step.GetSubBlockTarget(), step.GetPadding(), checker2);
+        BlockerRect(step.GetBlockerTarget(), step.GetPadding(), checker);
+        BlockerRect(step.GetSubBlockTarget(), step.GetPadding(), checker2);
 
         // Near the bottom of the screen the hand comes from above.
         arrowImage.Rotation = step.IsTopMessage() ? 0 : 90;
