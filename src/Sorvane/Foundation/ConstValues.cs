@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sorvane.Data.Texts;
 
 namespace Sorvane.Foundation;
 

@@ -1,5 +1,4 @@
 using Sorvane.Data.Tables;
-using Sorvane.Popups.Rewards;
 using Sorvane.Popups.Shop;
 using Sorvane.Popups.Shop.Products;
 

@@ -1,7 +1,6 @@
 using Sorvane.Data.Tables;
 using Sorvane.Foundation.Scrolling;
 using Sorvane.Lobby;
-using Sorvane.Popups.Shop.Products;
 using static Sorvane.Data.Tables.StoreProductType;
 
 namespace Sorvane.Popups.Shop.Page;
