@@ -9,7 +9,10 @@ static class DesktopGame
     const string Icon = "skins/1/00_strawberry";
     const int IconPixels = 128;
 
-    public static void Run(LaunchOptions options)
+    public static void Run(LaunchOptions options) => Run(options, loop => loop.Run());
+
+    /// <param name="play">Turns the frame loop for as long as the game is to run.</param>
+    public static void Run(LaunchOptions options, Action<FrameLoop> play)
     {
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow();
@@ -32,7 +35,7 @@ static class DesktopGame
 
         using var loop = new FrameLoop(application, window, host.Device, audio);
         SorvaneGame.Start(options.OpensEditor);
-        loop.Run();
+        play(loop);
         application.Quit();
     }
 }

@@ -1,14 +1,20 @@
 using System.CommandLine;
 using Sorvane.Tools.Audio;
 using Sorvane.Tools.CrashTest;
+using Sorvane.Tools.Bench;
 using Sorvane.Tools.Gallery;
 using Sorvane.Tools.Playtest;
 using Sorvane.Tools.Stages;
+
+// The bare window is a yardstick for start-up, so it must not pay for the command line below.
+if (args is [Trial.Verb, var trial, var dataFolder, var stages])
+    return Trial.RunHere(trial, dataFolder, stages);
 
 var tools = new RootCommand("The developers' tools of Sorvane.")
 {
     AudioCommand.Create(),
     CrashTestCommand.Create(),
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     PlaytestCommand.Create(),
     StagesCommand.Create(),

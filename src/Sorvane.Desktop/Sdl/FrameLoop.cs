@@ -8,6 +8,8 @@ namespace Sorvane.Desktop.Sdl;
 /// <summary>Steps the application at its frame rate and draws it when it has changed, until it is asked to quit.</summary>
 sealed unsafe class FrameLoop : IDisposable
 {
+    public const string FirstFrameNote = "The first frame is on the screen";
+
     // After a stall the game goes on from where it was, rather than jumping ahead.
     const double LongestFrame = 0.1;
     const int BackgroundWaitMilliseconds = 250;
@@ -26,34 +28,54 @@ sealed unsafe class FrameLoop : IDisposable
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     }
 
+    public GameWindow Window => window;
+
     public void Run()
     {
         while (!application.IsQuitRequested)
-        {
-            SDL_Event next;
-            while (SDL_PollEvent(&next))
-                Handle(next);
-
-            if (application.IsPaused)
-                SDL_WaitEventTimeout(null, BackgroundWaitMilliseconds);
-            else
-                RunFrame();
-        }
+            Turn();
     }
 
-    public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
-
-    void RunFrame()
+    /// <summary>One frame and the wait for the next or, in the background, only a wait.</summary>
+    public void Turn()
     {
+        HandleEvents();
+        if (application.IsPaused)
+        {
+            SDL_WaitEventTimeout(null, BackgroundWaitMilliseconds);
+            return;
+        }
+
         var now = clock.Elapsed.TotalSeconds;
         application.Step((float)Math.Min(now - lastFrame, LongestFrame));
         lastFrame = now;
         if (application.Screen.NeedsDrawing)
-            window.Draw(application.Screen.Draw);
+            Draw();
+        WaitForNextFrame();
+    }
 
-        now = clock.Elapsed.TotalSeconds;
+    public void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    public void WaitForNextFrame()
+    {
+        var now = clock.Elapsed.TotalSeconds;
         nextFrame = Math.Max(now, nextFrame + 1.0 / (device.TargetFrameRate > 0 ? device.TargetFrameRate : device.RefreshRate));
         SDL_DelayNS((ulong)((nextFrame - now) * 1e9));
+    }
+
+    public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
+
+    void Draw()
+    {
+        application.Screen.Draw(window.BeginFrame());
+        window.ShowFrame();
+        if (window.FramesShown == 1)
+            Log.Info(FirstFrameNote);
     }
 
     void Handle(in SDL_Event happened)

@@ -17,10 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
     GRGlInterface? glFunctions;
     SKSurface? surface;
     SKSizeI surfaceSize;
-    bool hasAppeared;
 
     /// <summary>Null while drawing is done on the CPU.</summary>
     public GRContext? Gpu { get; private set; }
+
+    public long FramesShown { get; private set; }
 
     public SKSizeI PixelSize
     {
@@ -85,21 +86,25 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Paints a whole frame and shows it. The window appears with its first one, so that it is never seen empty.</summary>
-    public void Draw(Action<SKCanvas> paint)
+    /// <summary>The canvas on which to paint the whole of the next frame.</summary>
+    public SKCanvas BeginFrame()
     {
         if (surface == null || surfaceSize != PixelSize)
         {
             surface?.Dispose();
             surface = CreateSurface(surfaceSize = PixelSize);
         }
+        return surface.Canvas;
+    }
 
-        paint(surface.Canvas);
-        if (!hasAppeared)
-            hasAppeared = SDL_ShowWindow(Handle);
+    /// <summary>Shows what has been painted. The window appears with its first frame, so that it is never seen empty.</summary>
+    public void ShowFrame()
+    {
+        if (FramesShown++ == 0)
+            SDL_ShowWindow(Handle);
         if (Gpu == null)
         {
-            CopyToWindow(surface);
+            CopyToWindow(surface!);
             return;
         }
         Gpu.Flush();

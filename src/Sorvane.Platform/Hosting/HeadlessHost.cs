@@ -15,6 +15,7 @@ public sealed partial class HeadlessHost : Host, IDisposable
     readonly Lazy<DirectoryInfo> dataFolder = new(() => Directory.CreateTempSubdirectory("sorvane-"));
     MemoryStore store = new();
     Application? application;
+    Action? runBorrowedFrame;
 
     public HeadlessHost(int seed = 1)
     {
@@ -47,6 +48,9 @@ public sealed partial class HeadlessHost : Host, IDisposable
         return this;
     }
 
+    /// <summary>Lends its gestures and waits to an application under another host, whose frames the action runs.</summary>
+    public void Drive(Application other, Action runFrame) => (application, runBorrowedFrame) = (other, runFrame);
+
     /// <summary>Ends the application without telling it.</summary>
     public void Kill()
     {
@@ -61,7 +65,10 @@ public sealed partial class HeadlessHost : Host, IDisposable
             if (WaitsForNetwork)
                 Application.Http.WaitForAnswers();
             Clock.Advance(TimeSpan.FromSeconds(secondsEach));
-            Application.Step(secondsEach);
+            if (runBorrowedFrame != null)
+                runBorrowedFrame();
+            else
+                Application.Step(secondsEach);
         }
     }
 

@@ -84,13 +84,16 @@ public static class StageDriving
         /// <summary>Lets the bot play until the stage is cleared or lost.</summary>
         public TestGame PlayStage() => game.PlayToTheEnd(() => game.PlayMove());
 
-        /// <summary>Lets the bot play. It cannot lose: at one free slot, tiles are set aside for nothing.</summary>
-        public TestGame ClearStage() => game.PlayToTheEnd(() =>
+        /// <summary>A move of the bot, which first sets tiles aside for nothing if the holder has one slot left.</summary>
+        public TestGame PlayMoveSafely()
         {
             if (Core.GetStockedTileCount() >= GameSettings.gameOverStockCount - 1)
                 Core.AddStockOverTile();
-            game.PlayMove();
-        });
+            return game.PlayMove();
+        }
+
+        /// <summary>Lets the bot play so that it cannot lose.</summary>
+        public TestGame ClearStage() => game.PlayToTheEnd(() => game.PlayMoveSafely());
 
         /// <summary>Takes the free tile that has the least company in the holder.</summary>
         public TestGame TakeStrayTile() => game.FollowTutorials()

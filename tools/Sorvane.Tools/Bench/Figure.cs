@@ -1,0 +1,19 @@
+namespace Sorvane.Tools.Bench;
+
+/// <summary>One measurement, the most that it may be, and what it was worked out from.</summary>
+sealed record Figure(string Name, double Value, double Limit, string Unit, string Detail)
+{
+    public bool IsMet => Value <= Limit;
+
+    public override string ToString() =>
+        $"{(IsMet ? "met" : "MISSED"),-7}{Name,-34}{$"{Value:0.##}{Unit}",10}  at most {$"{Limit}{Unit}",-8}{Detail}";
+}
+
+static class Samples
+{
+    public static double Median(this IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+}
