@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 set_up "$packages_to_play"
 
-game=$root/artifacts/bin/Sorvane.Desktop/release/Sorvane.Desktop.dll
+game=$root/artifacts/play/Sorvane.Desktop.dll
 stamp=$root/artifacts/last-play-build
 
 is_built() {
@@ -17,7 +17,8 @@ if ! is_built; then
   echo "Building Sorvane..."
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  report=$(dotnet build "$root/src/Sorvane.Desktop" -c Release -v quiet) || { echo "$report" >&2; exit 1; }
+  report=$(dotnet publish "$root/src/Sorvane.Desktop" -c Release --use-current-runtime -o "$(dirname "$game")" -v quiet) ||
+    { echo "$report" >&2; exit 1; }
   mv "$stamp.next" "$stamp"
 fi
 exec dotnet "$game" "$@"

@@ -1,11 +1,14 @@
 using Sorvane.Desktop.Sdl;
 using Sorvane.Desktop.StandIns;
+using Sorvane.Platform.Services;
 
 namespace Sorvane.Desktop;
 
 /// <summary>One run of the game, from taking the data folder to the last save.</summary>
 static class DesktopGame
 {
+    public const string FirstFrameNote = "The first frame is on the screen";
+
     const string Icon = "skins/1/00_strawberry";
     const int IconPixels = 128;
 
@@ -16,26 +19,41 @@ static class DesktopGame
     {
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow();
-        var host = new DesktopHost(options, folder, window);
-        StandInServices.Register(host);
-        using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
-        using var application = new Application(host);
 
-        // The first SVG of a process is slow to read, so that happens while the window opens.
-        Sprite icon = Icon;
-        Sprite.Preload([icon, "title/logo"]).ContinueWith(_ => application.Post(() => window.SetIcon(icon.ToBitmap(IconPixels))));
-
-        window.Open(GameDefine.gameName, host.Device.ScreenPixels);
+        // Preparing the title and opening the window take about as long as each other, so they happen side by side.
+        var language = options.Language ?? SdlDevice.PreferredLanguage;
+        var title = Task.Factory.StartNew(() => PrepareTitle(options, folder, window, language), TaskCreationOptions.LongRunning);
+        window.Open(GameDefine.gameName, Device.UsualScreenPixels);
+        using var application = title.GetAwaiter().GetResult().MoveToThisThread();
+        var host = (DesktopHost)application.Host;
         host.Device.FollowWindow();
-        host.Device.Language = options.Language ?? SdlDevice.PreferredLanguage;
+        application.Screen.FollowWindow();
         application.Screen.Gpu = window.Gpu;
+        application.Screen.Draw(window.BeginFrame());
+        window.ShowFrame();
+        Log.Info(FirstFrameNote);
+
+        // The title needs none of what follows, so it has not been kept waiting for it.
+        NativeHeap.ReturnLargeBlocks();
+        window.SetIcon(Sprite.Load(Icon).ToBitmap(IconPixels));
+        using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
         using var audio = new AudioOutput(application.Audio, host.Logger);
         Log.Info($"Version {host.Device.AppVersion}, drawing {(window.Gpu == null ? "on the CPU" : "with OpenGL")}, "
             + (application.Audio.HasDevice ? "with sound" : "without an audio device"));
 
         using var loop = new FrameLoop(application, window, host.Device, audio);
-        SorvaneGame.Start(options.OpensEditor);
         play(loop);
         application.Quit();
+    }
+
+    static Application PrepareTitle(LaunchOptions options, DataFolder folder, GameWindow window, SystemLanguage language)
+    {
+        var host = new DesktopHost(options, folder, window);
+        host.Device.Language = language;
+        StandInServices.Register(host);
+        var application = new Application(host);
+        SorvaneGame.Start(options.OpensEditor);
+        application.Screen.Prepare();
+        return application;
     }
 }

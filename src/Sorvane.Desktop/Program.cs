@@ -1,3 +1,4 @@
 using Sorvane.Desktop;
 
+Sprite.WarmUp();
 return new PlayCommand().Run(args);

@@ -57,6 +57,9 @@ public sealed class Application : IDisposable
     /// <summary>Hands work to the main thread, for the start of the next frame. Any thread may call it.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Takes over an application that was made on a thread which has since ended.</summary>
+    public Application MoveToThisThread() => running = this;
+
     public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Runs one frame. Drawing is the host's business.</summary>

@@ -8,8 +8,6 @@ namespace Sorvane.Desktop.Sdl;
 /// <summary>Steps the application at its frame rate and draws it when it has changed, until it is asked to quit.</summary>
 sealed unsafe class FrameLoop : IDisposable
 {
-    public const string FirstFrameNote = "The first frame is on the screen";
-
     // After a stall the game goes on from where it was, rather than jumping ahead.
     const double LongestFrame = 0.1;
     const int BackgroundWaitMilliseconds = 250;
@@ -50,7 +48,10 @@ sealed unsafe class FrameLoop : IDisposable
         application.Step((float)Math.Min(now - lastFrame, LongestFrame));
         lastFrame = now;
         if (application.Screen.NeedsDrawing)
-            Draw();
+        {
+            application.Screen.Draw(window.BeginFrame());
+            window.ShowFrame();
+        }
         WaitForNextFrame();
     }
 
@@ -69,14 +70,6 @@ sealed unsafe class FrameLoop : IDisposable
     }
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
-
-    void Draw()
-    {
-        application.Screen.Draw(window.BeginFrame());
-        window.ShowFrame();
-        if (window.FramesShown == 1)
-            Log.Info(FirstFrameNote);
-    }
 
     void Handle(in SDL_Event happened)
     {

@@ -3,20 +3,19 @@ namespace Sorvane.Platform.Audio;
 /// <summary>An Ogg Vorbis file at the mixer's rate, mono or stereo, named like the file.</summary>
 public sealed class AudioClip(string path)
 {
-    float[]? samples;
+    DecodedClip? whole;
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(path);
 
-    /// <summary>Interleaved stereo, decoded once. Music is too long for that and is streamed from <see cref="Open"/>.</summary>
-    internal float[] Samples => samples ??= DecodeWhole();
+    /// <summary>Decoded once and kept, which suits an effect. Music is too long to keep, and is opened for each playing.</summary>
+    internal DecodedClip Whole => whole ??= DecodeWhole();
 
-    internal ClipReader? Open() => ClipReader.Open(path);
+    internal DecodedClip Open() => new(ClipReader.Open(path));
 
-    float[] DecodeWhole()
+    DecodedClip DecodeWhole()
     {
-        using var reader = Open();
-        var stereo = new float[reader?.SamplesLeft ?? 0];
-        reader?.Read(stereo);
-        return stereo;
+        var clip = Open();
+        clip.Decode(int.MaxValue);
+        return clip;
     }
 }

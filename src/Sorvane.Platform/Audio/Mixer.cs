@@ -9,7 +9,7 @@ public sealed class Mixer
     const int MaxVoices = 32;
 
     readonly ConcurrentQueue<AudioClip> starting = new();
-    readonly List<(float[] Samples, int Position)> voices = [];
+    readonly List<(DecodedClip Clip, int Position)> voices = [];
 
     /// <summary>Raised with the channel for every effect that starts, heard or not.</summary>
     public event Action<AudioClip, int>? EffectPlayed;
@@ -31,22 +31,20 @@ public sealed class Mixer
     public void Preload(IReadOnlyCollection<AudioClip> clips)
     {
         if (HasDevice)
-            Task.Run(() => clips.Sum(clip => clip.Samples.Length));
+            Task.Run(() => clips.Sum(clip => clip.Whole.Length));
     }
 
     public void Mix(Span<float> stereo)
     {
         Music.Fill(stereo);
-        while (starting.TryDequeue(out var clip))
-            voices.Add((clip.Samples, 0));
+        while (starting.TryDequeue(out var effect))
+            voices.Add((effect.Whole, 0));
 
         for (var v = voices.Count - 1; v >= 0; v--)
         {
-            var (samples, position) = voices[v];
-            var count = Math.Min(stereo.Length, samples.Length - position);
-            for (var i = 0; i < count; i++)
-                stereo[i] += samples[position + i];
-            voices[v] = (samples, position + count);
+            var (clip, position) = voices[v];
+            var count = clip.AddTo(stereo, position);
+            voices[v] = (clip, position + count);
             if (count < stereo.Length)
                 voices.RemoveAt(v);
         }

@@ -3,10 +3,14 @@ namespace Sorvane.Platform.Audio;
 /// <summary>Loops one clip. Muted, it runs on in silence.</summary>
 public sealed class MusicChannel
 {
+    // Decoding makes garbage and takes time, so it runs well ahead and is over a few seconds into the track.
+    const int DecodingSpeed = 12;
+
     // The game only says what it wants; the file belongs to the audio thread alone.
     volatile Playback? wanted;
     Playback? playing;
-    ClipReader? reader;
+    DecodedClip? track;
+    int position;
 
     public AudioClip? Clip => wanted?.Clip;
     public bool IsPlaying => wanted != null && !IsPaused;
@@ -24,26 +28,23 @@ public sealed class MusicChannel
         stereo.Clear();
         if (playing != wanted)
             Open(wanted);
-        if (reader == null || IsPaused)
+        if (track is not { Length: > 0 } || IsPaused)
             return;
 
-        var count = reader.Read(stereo);
-        if (count < stereo.Length)
+        track.Decode(stereo.Length * DecodingSpeed);
+        while (!stereo.IsEmpty)
         {
-            Open(playing);
-            reader?.Read(stereo[count..]);
+            var count = track.AddTo(stereo, position, IsMuted ? 0 : Volume);
+            position = (position + count) % track.Length;
+            stereo = stereo[count..];
         }
-
-        var gain = IsMuted ? 0 : Volume;
-        foreach (ref var sample in stereo)
-            sample *= gain;
     }
 
     void Open(Playback? playback)
     {
-        reader?.Dispose();
-        (playing, reader) = (playback, null);
-        reader = playback?.Clip.Open();
+        track?.Close();
+        (playing, track, position) = (playback, null, 0);
+        track = playback?.Clip.Open();
     }
 
     sealed class Playback(AudioClip clip)

@@ -14,13 +14,26 @@ interface IRasterSource
 /// <summary>Keeps pictures and texts as pixels at the size they are shown, dropping what has not been shown for longest.</summary>
 sealed class RasterCache
 {
-    const int MaxSide = 4096;
+    const int MaxSide = 4096, PixelsInABand = 200_000;
+
+    // Skia holds on to dropped textures and its own buffers until they add up to this.
+    const long SpareGpuBytes = 4 << 20;
 
     readonly Dictionary<(IRasterSource, SKSizeI), Entry> entries = [];
     long frame, bytes;
 
     /// <summary>When set, the pixels are kept as textures only.</summary>
-    public GRContext? Gpu { get; set; }
+    public GRContext? Gpu
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.SetResourceCacheLimit(SpareGpuBytes);
+            foreach (var entry in entries.Values)
+                entry.Image = Upload(entry.Image);
+        }
+    }
 
     public bool Contains(IRasterSource source, SKSizeI size) => entries.ContainsKey((source, size));
 
@@ -28,7 +41,7 @@ sealed class RasterCache
     {
         if (!entries.TryGetValue((source, size), out var entry))
         {
-            entries[(source, size)] = entry = new Entry(Rasterise(source, size));
+            entries[(source, size)] = entry = new Entry(Upload(Rasterise(source, size)));
             bytes += entry.Bytes;
         }
         entry.LastFrame = frame;
@@ -56,15 +69,32 @@ sealed class RasterCache
         }
     }
 
-    SKImage Rasterise(IRasterSource source, SKSizeI size)
+    static SKImage Rasterise(IRasterSource source, SKSizeI size)
     {
-        var info = new SKImageInfo(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / source.Size.X, info.Height / source.Size.Y);
-        source.Paint(surface.Canvas);
+        using var pixels = new SKBitmap(new SKImageInfo(Math.Clamp(size.Width, 1, MaxSide), Math.Clamp(size.Height, 1, MaxSide)));
 
-        var image = surface.Snapshot();
-        if (Gpu == null || image.ToTextureImage(Gpu) is not { } texture)
+        // A background takes many frames' time, so the cores share it.
+        var bands = Math.Min(pixels.Width * pixels.Height / PixelsInABand, Environment.ProcessorCount);
+        if (bands > 1)
+            Parallel.For(0, bands, band => PaintRows(source, pixels, pixels.Height * band / bands, pixels.Height * (band + 1) / bands));
+        else
+            PaintRows(source, pixels, 0, pixels.Height);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    static void PaintRows(IRasterSource source, SKBitmap pixels, int from, int to)
+    {
+        using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels());
+        surface.Canvas.ClipRect(new SKRect(0, from, pixels.Width, to));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(pixels.Width / source.Size.X, pixels.Height / source.Size.Y);
+        source.Paint(surface.Canvas);
+    }
+
+    SKImage Upload(SKImage image)
+    {
+        if (Gpu == null || image.IsTextureBacked || image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) is not { } texture)
             return image;
         image.Dispose();
         return texture;
@@ -72,7 +102,7 @@ sealed class RasterCache
 
     sealed class Entry(SKImage image)
     {
-        public SKImage Image => image;
+        public SKImage Image { get; set; } = image;
         public int Bytes { get; } = image.Width * image.Height * 4;
         public long LastFrame { get; set; }
     }

@@ -11,7 +11,7 @@ namespace Sorvane.Platform.Graphics;
 public sealed class Screen
 {
     const float MaxStretch = 4 / 3f;
-    const long MinRasterBytes = 24 << 20;
+    const long MinRasterBytes = 16 << 20;
 
     static readonly SKColor bars = new(0x2b, 0x1d, 0x16);
 
@@ -72,8 +72,17 @@ public sealed class Screen
         }
         painter.PopClip();
 
-        painter.Rasters.EndFrame(Math.Max(MinRasterBytes, (long)(Pixels.X * Pixels.Y) * 4 * 10));
+        painter.Rasters.EndFrame(Math.Max(MinRasterBytes, (long)(Pixels.X * Pixels.Y) * 4 * 8));
         NeedsDrawing = painter.IsUnsettled;
+    }
+
+    /// <summary>Reads and rasterises all that shows, so that the next drawing has only to place it.</summary>
+    public void Prepare()
+    {
+        Sprite.Preload(Root.FindAll<Picture>().Select(picture => picture.Sprite).OfType<Sprite>());
+        using var nowhere = new SKNoDrawCanvas((int)Pixels.X, (int)Pixels.Y);
+        Draw(nowhere);
+        Invalidate();
     }
 
     /// <summary>The screen as it is now, in pixels of its own.</summary>
@@ -115,7 +124,8 @@ public sealed class Screen
 
     internal void InvalidateLayout() => needsArranging = NeedsDrawing = true;
 
-    internal void FollowWindow()
+    /// <summary>Takes up the size of the device's screen, as every frame does.</summary>
+    public void FollowWindow()
     {
         var pixels = Vec2.Clamp(application.Host.Device.ScreenPixels, 1, float.MaxValue);
         if (pixels != Pixels)

@@ -57,6 +57,14 @@ public sealed partial class Sprite : IRasterSource
         return Task.Run(() => all.ForEach(sprite => _ = sprite.drawing.Value));
     }
 
+    /// <summary>The first SVG of a process is slow to read, whatever is in it. This gets that over with on another thread.</summary>
+    public static void WarmUp() => Task.Run(() => Decode("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+          <path d="M0 0H2V2Z" fill="url(#a)" stroke="#000" transform="scale(2)"/>
+        </svg>
+        """u8.ToArray())?.Dispose());
+
     /// <summary>Frees a captured screen at once, rather than when the collector gets to it.</summary>
     public void Release() => drawing.Value?.Dispose();
 

@@ -5,6 +5,8 @@ namespace Sorvane.Platform.Services;
 /// <summary>What the game may ask of the machine that it runs on. The host keeps the answers up to date.</summary>
 public abstract class Device
 {
+    public static readonly Vec2 UsualScreenPixels = (540, 960);
+
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
     public bool IsNetworkReachable { get; set; }
 
@@ -17,7 +19,7 @@ public abstract class Device
     public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
     public int SystemMemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    public Vec2 ScreenPixels { get; set; } = (540, 960);
+    public Vec2 ScreenPixels { get; set; } = UsualScreenPixels;
 
     /// <summary>The strip above the safe area, in pixels.</summary>
     public float NotchPixels { get; set; }

@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Sorvane.Desktop;
 using Sorvane.Desktop.Sdl;
+using Sorvane.Platform.Services;
 using static SDL.SDL3;
 
 namespace Sorvane.Tools.Bench;
@@ -7,14 +9,12 @@ namespace Sorvane.Tools.Bench;
 /// <summary>The yardstick: the game's window with nothing but SDL and Skia behind it, showing one picture.</summary>
 static class BareWindow
 {
-    public static readonly Vec2 Size = (540, 960);
-
     const int FrameCount = 120;
 
     public static void Run(string dataFolder)
     {
         using var window = new GameWindow();
-        window.Open("Bare window", Size);
+        window.Open("Bare window", Device.UsualScreenPixels);
 
         using var surface = SKSurface.Create(new SKImageInfo(window.PixelSize.Width, window.PixelSize.Height));
         surface.Canvas.Clear(SKColors.SkyBlue);
@@ -25,7 +25,7 @@ static class BareWindow
             window.BeginFrame().DrawImage(picture, 0, 0, SKSamplingOptions.Default);
             window.ShowFrame();
             if (frame == 0)
-                File.AppendAllText(Path.Combine(dataFolder, Trial.LogName), FrameLoop.FirstFrameNote);
+                File.AppendAllText(Path.Combine(dataFolder, Trial.LogName), DesktopGame.FirstFrameNote);
         }
         Trial.Report("peak", Trial.PeakMegabytes);
     }

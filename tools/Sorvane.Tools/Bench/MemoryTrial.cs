@@ -49,8 +49,8 @@ static class MemoryTrial
             return;
         }
 
-        hands.GoHomeFromResult().Wait(3).SkipGreetings().InstallAffordableProps();
+        WindowedGame.ClearLobby(hands.GoHomeFromResult()).InstallAffordableProps();
         foreach (var page in Enum.GetValues<LobbyTapType>())
-            hands.SkipGreetings().GoToPage(page);
+            WindowedGame.ClearLobby(hands).GoToPage(page);
     }
 }

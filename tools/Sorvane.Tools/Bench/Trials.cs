@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using Sorvane.Desktop;
 using Sorvane.Desktop.Sdl;
+using Sorvane.Platform.Services;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tools.Bench;
@@ -21,7 +23,7 @@ sealed class Trials : IDisposable
     public Trials(int stages)
     {
         using (var window = new GameWindow())
-            window.Open("Is there a display?", BareWindow.Size);
+            window.Open("Is there a display?", Device.UsualScreenPixels);
 
         var root = SourceRoot();
         (this.stages, published) = (stages, Path.Combine(root, "artifacts", "bench"));
@@ -67,7 +69,7 @@ sealed class Trials : IDisposable
         using var process = start();
         try
         {
-            for (var logged = ""; !logged.Contains(FrameLoop.FirstFrameNote); logged += reader.ReadToEnd())
+            for (var logged = ""; !logged.Contains(DesktopGame.FirstFrameNote); logged += reader.ReadToEnd())
             {
                 if (process.HasExited || watch.Elapsed > longestStart)
                     throw new TrialException($"No frame was shown. {logged}");

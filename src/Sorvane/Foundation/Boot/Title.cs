@@ -13,7 +13,7 @@ public sealed class Title : Node
         [SystemLanguage.Thai] = "ซอร์เวน",
     };
 
-    readonly Picture defaultTitle = new("title/logo");
+    readonly Picture defaultTitle = new("title/logo") { Scale = 0.8f };
 
     public Title()
     {
@@ -25,7 +25,7 @@ public sealed class Title : Node
         Add(lines);
     }
 
-    protected override void OnStart() => defaultTitle.ScaleTo(1, 0.6f, Ease.OutBack).From(0.8f);
+    protected override void OnStart() => defaultTitle.ScaleTo(1, 0.6f, Ease.OutBack);
 }
 
 /// <summary>The title stands in front of the first tile skin's background.</summary>
