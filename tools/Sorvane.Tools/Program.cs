@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Sorvane.Tools.Audio;
-using Sorvane.Tools.CrashTest;
 using Sorvane.Tools.Bench;
+using Sorvane.Tools.CrashTest;
 using Sorvane.Tools.Gallery;
 using Sorvane.Tools.Playtest;
 using Sorvane.Tools.Stages;
@@ -13,8 +13,8 @@ if (args is [Trial.Verb, var trial, var dataFolder, var stages])
 var tools = new RootCommand("The developers' tools of Sorvane.")
 {
     AudioCommand.Create(),
-    CrashTestCommand.Create(),
     BenchCommand.Create(),
+    CrashTestCommand.Create(),
     GalleryCommand.Create(),
     PlaytestCommand.Create(),
     StagesCommand.Create(),
