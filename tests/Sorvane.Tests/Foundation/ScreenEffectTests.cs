@@ -8,7 +8,7 @@ namespace Sorvane.Tests.Foundation;
 
 public sealed class ScreenEffectTests : IDisposable
 {
-    readonly TestGame game = TestGame.Start(Saves.AtStage(2)).SettleLobby();
+    readonly TestGame game = TestGame.Start(Saves.AtStage(2)).SkipGreetings();
 
     static ScreenObjectEffect Effects => ScreenObjectEffect.Instance;
 

@@ -10,7 +10,7 @@ namespace Sorvane.Tests.Lobby;
 
 public sealed class CurrencyBarTests : IDisposable
 {
-    readonly TestGame game = TestGame.Start(Saves.AtStage(3, save => save.commonData.coin = 900)).SettleLobby();
+    readonly TestGame game = TestGame.Start(Saves.AtStage(3, save => save.commonData.coin = 900)).SkipGreetings();
 
     static UICurrencyCount Coins => CoinMainUI.Instance.GetCurrencyUI(CurrencyType.Coin);
 

@@ -25,7 +25,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void A_prop_is_paid_for_once_and_stands_in_its_colour_after_a_restart()
     {
-        Boot(props: 4);
+        game.BootWithProps(props: 4);
 
         game.InstallProp(color: 2);
 
@@ -41,7 +41,7 @@ public sealed class DecoratingTests : IDisposable
     [InlineData(1, new[] { 2, 3 })]
     [InlineData(7, new[] { 8 })]
     public void The_shop_offers_the_next_two_props_but_the_first_alone(int owned, int[] offered) =>
-        Assert.Equal(offered, Boot(owned).OpenPropShop().All<UICollectSlot>().Select(slot => slot.specCollect.id));
+        Assert.Equal(offered, game.BootWithProps(owned).OpenPropShop().All<UICollectSlot>().Select(slot => slot.specCollect.id));
 
     [Theory]
     [InlineData(1, 2, "Lobby_Home_Chapter_Lack_Coin_Title")]
@@ -49,7 +49,7 @@ public sealed class DecoratingTests : IDisposable
     [InlineData(4, 5, "Lobby_Home_Chapter_Lack_Gold_Title")]
     public void A_prop_out_of_reach_says_what_is_missing(int owned, int wanted, string titleKey)
     {
-        Boot(owned, money: 0).PickProp(wanted).WaitFor<PopupCollectLack>();
+        game.BootWithProps(owned, money: 0).PickProp(wanted).WaitFor<PopupCollectLack>();
 
         Assert.True(game.ShowsKey(titleKey));
         Assert.False(game.Find<UICollectAlram>().IsShown);
@@ -58,7 +58,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void Pressing_both_cards_at_once_installs_one_prop()
     {
-        Boot(props: 1, stage: 10).OpenPropShop();
+        game.BootWithProps(props: 1, stage: 10).OpenPropShop();
 
         game.All<UICollectSlot>().ForEach(slot => game.Host.Tap(slot.buyBtn.WorldBounds.Center));
         game.ChooseColor(0).WaitFor<PopupCollectShop>();
@@ -69,7 +69,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void Backing_out_of_the_colours_buys_nothing_and_gives_the_lobby_back()
     {
-        Boot(props: 4).PickProp(5).Tap<ColorSwatch>().Back().WaitFor<PopupCollectShop>();
+        game.BootWithProps(props: 4).PickProp(5).Tap<ColorSwatch>().Back().WaitFor<PopupCollectShop>();
 
         Assert.Equal((4, 500), (ShownProps().Count, PlayerDataManager.GetGoldAmount()));
         game.Back();
@@ -81,7 +81,7 @@ public sealed class DecoratingTests : IDisposable
     [InlineData(false)]
     public void Recolouring_is_free_and_can_be_called_off(bool confirms)
     {
-        Boot(props: 4).OpenPropShop().TapText("Popup_Collect_Change_Title").WaitFor<PopupCollectChange>();
+        game.BootWithProps(props: 4).OpenPropShop().TapText("Popup_Collect_Change_Title").WaitFor<PopupCollectChange>();
         Assert.Equal([1, 2, 3], game.All<CollcectChangeSlot>().Select(slot => slot.specCollect!.id).Order());
 
         game.Tap(game.Find<CollcectChangeSlot>(slot => slot.specCollect!.id == 2).changeBtn);
@@ -104,7 +104,7 @@ public sealed class DecoratingTests : IDisposable
     [InlineData(2, LobbyTapType.ChapterSelect)]
     public void Random_taps_and_back_keys_never_strand_the_lobby(int seed, LobbyTapType page)
     {
-        Boot(props: 14).GoToPage(page);
+        game.BootWithProps(props: 14).GoToPage(page);
         var trays = 0;
         PopupManager.Instance.Opened += popup => trays += popup is PopupCollectColorSelect ? 1 : 0;
         var random = new Random(seed);
@@ -133,7 +133,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void The_last_prop_pays_the_chapter_and_leads_to_the_next()
     {
-        Boot(props: 7).InstallProp();
+        game.BootWithProps(props: 7).InstallProp();
         var before = Coins;
 
         game.ClaimChapterReward();
@@ -152,7 +152,7 @@ public sealed class DecoratingTests : IDisposable
     [InlineData(false)]
     public void Leaving_the_game_during_the_celebration_keeps_the_reward_and_pays_it_once(bool quits)
     {
-        Boot(props: 7).PickProp(8).WaitUntil(() => Collection.IsChapterClear(1), "the last prop");
+        game.BootWithProps(props: 7).PickProp(8).WaitUntil(() => Collection.IsChapterClear(1), "the last prop");
         var before = Coins;
 
         if (quits)
@@ -171,11 +171,10 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void A_lobby_that_is_replaced_during_the_unlock_takes_its_overlay_along()
     {
-        Boot(props: 7).InstallProp().Back().Wait(1).Back().WaitUntil(Loading.Instance.IsLoading, "the unlock");
+        game.BootWithProps(props: 7).InstallProp().Back().Wait(1).Back().WaitUntil(Loading.Instance.IsLoading, "the unlock");
 
-        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
+        game.ReloadLobby().SkipGreetings();
 
-        game.Wait(0.1f).WaitForScene(E_SCENE.Lobby).SkipGreetings();
         AssertFree();
     }
 
@@ -183,7 +182,7 @@ public sealed class DecoratingTests : IDisposable
     public void A_rich_player_furnishes_all_fourteen_chapters_and_is_told_that_they_were_the_last()
     {
         game.GoOnline();
-        Boot(props: 0, stage: 1000, money: 99_999);
+        game.BootWithProps(props: 0, stage: 1000, money: 99_999);
         List<E_Popup> opened = [];
         PopupManager.Instance.Opened += popup => opened.Add(popup.type);
 
@@ -197,7 +196,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void A_finished_chapter_can_be_looked_at_recoloured_and_left_at_any_moment()
     {
-        Boot(props: 10).GoToPage(LobbyTapType.ChapterSelect);
+        game.BootWithProps(props: 10).GoToPage(LobbyTapType.ChapterSelect);
         game.Tap(game.ChapterRow(1).viewBtn).Wait(0.3f).Back();
         AssertFree();
         Assert.Equal((2, 2), (UILobby.Instance.GetNowChapterScene()!.chapterId, ShownProps().Count));
@@ -214,7 +213,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void The_nudge_to_play_on_comes_once_on_a_device()
     {
-        Boot(props: 0, money: 0);
+        game.BootWithProps(props: 0, money: 0);
         SpecDataManager.specData.specOption.Single(row => row.option_id == "FIRST_FORCE_PLAY_POPUP_ONOFF").value = "1";
         OptionDataManager.InitOption();
 
@@ -227,7 +226,7 @@ public sealed class DecoratingTests : IDisposable
     [Fact]
     public void The_page_of_all_props_buys_like_the_shop()
     {
-        Boot(props: 0).Find<SceneLobby>().Add(new UICollectShop { Anchor = Anchor.Fill });
+        game.BootWithProps(props: 0).Find<SceneLobby>().Add(new UICollectShop { Anchor = Anchor.Fill });
 
         game.Tap(game.Find<UICollectSlot>().buyBtn).ChooseColor(0);
 
@@ -240,16 +239,11 @@ public sealed class DecoratingTests : IDisposable
     [InlineData(204_800, "0.20mb")]
     public void The_download_question_names_the_size(long bytes, string size)
     {
-        var popup = Boot(props: 0).Open<PopupDownloadBundle>(E_Popup.PopupDownloadBundle, popup => popup.SetDownloadDesk(bytes, () => { }));
+        var popup = game.BootWithProps(props: 0)
+            .Open<PopupDownloadBundle>(E_Popup.PopupDownloadBundle, popup => popup.SetDownloadDesk(bytes, () => { }));
 
         Assert.Contains(size, popup.FindAll<Paragraph>()[0].Text);
     }
-
-    TestGame Boot(int props, int stage = 4, int money = 500) => game.Boot(Saves.AtStage(stage, save =>
-    {
-        save.OwnProps(props);
-        save.commonData.coin = save.commonData.gold = money;
-    })).SkipGreetings();
 
     void AssertFree()
     {

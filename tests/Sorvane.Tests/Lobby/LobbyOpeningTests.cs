@@ -2,7 +2,6 @@ using Sorvane.Data;
 using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
 using Sorvane.Lobby;
-using Sorvane.Popups.Skins;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Lobby;
@@ -52,20 +51,6 @@ public sealed class LobbyOpeningTests : IDisposable
     }
 
     [Fact]
-    public void An_unlocked_skin_is_announced_and_leads_to_its_page()
-    {
-        game.Boot(Saves.AtStage(4)).SkipGreetings();
-        PlayerDataManager.GetStage().maxStage = 1000;
-        UILobby.homeType = HomeType.UnlockTileSkin;
-
-        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
-        game.WaitFor<PopupUnlockTileSkin>();
-        game.TapText("Popup_Confirm");
-
-        Assert.Equal((int)LobbyTapType.Option, UILobby.Instance.nowContent);
-    }
-
-    [Fact]
     public void Each_pack_is_offered_once_and_only_one_on_a_visit()
     {
         game.Boot(Saves.AtStage(10)).SkipGreetings();
@@ -102,8 +87,7 @@ public sealed class LobbyOpeningTests : IDisposable
 
     List<E_Popup> ComeHome()
     {
-        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
-        game.Wait(0.1f).WaitForScene(E_SCENE.Lobby);
+        game.ReloadLobby();
         return CloseEachPopup();
     }
 

@@ -16,7 +16,7 @@ public sealed class LobbyPageTests : IDisposable
     [Fact]
     public void Tabs_and_swipes_turn_the_pages_and_keep_each_other_in_step()
     {
-        Boot(props: 0);
+        game.BootWithProps(props: 0);
         AssertOn(LobbyTapType.Home);
 
         game.Host.Drag((-300, 0), (300, 0));
@@ -36,7 +36,7 @@ public sealed class LobbyPageTests : IDisposable
     [Fact]
     public void The_lobby_at_rest_is_not_drawn_again()
     {
-        Boot(props: 0).Wait(5);
+        game.BootWithProps(props: 0).Wait(5);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         for (var frame = 0; frame < 20 && App.Screen.NeedsDrawing; frame++)
             App.Screen.Draw(surface.Canvas);
@@ -49,7 +49,7 @@ public sealed class LobbyPageTests : IDisposable
     [Fact]
     public void The_chapter_list_opens_on_the_current_chapter_and_stays_where_it_was_left()
     {
-        Boot(props: 19).GoToPage(LobbyTapType.ChapterSelect);
+        game.BootWithProps(props: 19).GoToPage(LobbyTapType.ChapterSelect);
         var rows = game.All<UILobbyChapterSlot>();
         Assert.Equal(Enumerable.Range(1, 12).Reverse(), rows.Select(row => row.chapterId));
         Assert.All(rows, row => Assert.Equal((row.chapterId > 3, row.chapterId < 3), (row.IsLocked, row.viewBtn.Active)));
@@ -69,7 +69,7 @@ public sealed class LobbyPageTests : IDisposable
     {
         game.GoOnline();
 
-        Boot(props: 12 * 8);
+        game.BootWithProps(props: 12 * 8);
 
         Assert.Equal(13, UILobby.Instance.GetNowChapterScene()!.chapterId);
     }
@@ -78,7 +78,7 @@ public sealed class LobbyPageTests : IDisposable
     public void A_large_chapter_waits_for_its_button_and_a_failed_download_can_be_tried_again()
     {
         var server = game.GoOnline();
-        Boot(props: 13 * 8).OpenPropShop();
+        game.BootWithProps(props: 13 * 8).OpenPropShop();
         Assert.Equal(13, UILobby.Instance.GetNowChapterScene()!.chapterId);
         Assert.True(game.ShowsKey("Chapter_Download_Desc"));
 
@@ -96,7 +96,7 @@ public sealed class LobbyPageTests : IDisposable
     [Fact]
     public void Offline_a_download_and_the_harvest_only_say_so()
     {
-        Boot(props: 13 * 8).Harvest().WaitFor<PopupNotice>();
+        game.BootWithProps(props: 13 * 8, money: 0).Harvest().WaitFor<PopupNotice>();
         Assert.Equal(0, PlayerDataManager.GetCoinAmount());
         Assert.Equal(12, UILobby.Instance.GetNowChapterScene()!.chapterId);
 
@@ -109,7 +109,7 @@ public sealed class LobbyPageTests : IDisposable
     public void The_basket_and_its_advert_pay_once_in_a_period()
     {
         game.GoOnline();
-        var basket = Boot(props: 0).Find<HarvestBtn>();
+        var basket = game.BootWithProps(props: 0, money: 0).Find<HarvestBtn>();
 
         game.Harvest().Harvest();
         Assert.Equal(100, PlayerDataManager.GetCoinAmount());
@@ -123,12 +123,6 @@ public sealed class LobbyPageTests : IDisposable
         game.Harvest();
         Assert.Equal(300, PlayerDataManager.GetCoinAmount());
     }
-
-    TestGame Boot(int props) => game.Boot(Saves.AtStage(4, save =>
-    {
-        save.OwnProps(props);
-        save.commonData.coin = 0;
-    })).SkipGreetings();
 
     void AssertOn(LobbyTapType page)
     {

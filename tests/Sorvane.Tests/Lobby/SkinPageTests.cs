@@ -63,9 +63,8 @@ public sealed class SkinPageTests
     {
         using var game = Start(stage: 35, coins: 0);
         UILobby.homeType = HomeType.UnlockTileSkin;
-        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
 
-        game.WaitFor<PopupUnlockTileSkin>();
+        game.ReloadLobby().WaitFor<PopupUnlockTileSkin>();
         Assert.True(game.ShowsKey("Tile_Name_2"));
 
         game.TapText("Popup_Confirm").Wait(1.5f).Tap(game.SkinRow(3).FindAll<RoundButton>()[0]);

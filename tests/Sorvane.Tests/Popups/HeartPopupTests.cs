@@ -23,7 +23,7 @@ public sealed class HeartPopupTests : IDisposable
         Start(coins: 0).SpendHearts(5).Tap<ButtonPlayGame>().TapText("Popup_Heart_Present_Take");
         Assert.Equal(5, Hearts.GetStamina);
 
-        game.Restart().SettleLobby().SpendHearts(5).Tap<ButtonPlayGame>();
+        game.Restart().SkipGreetings().SpendHearts(5).Tap<ButtonPlayGame>();
 
         Assert.IsType<PopupHeartShop>(game.TopPopup);
     }
@@ -72,5 +72,5 @@ public sealed class HeartPopupTests : IDisposable
     static ActionButton PriceButton(TestGame game, int price) => game.SpendHearts(4).Tap<UIHeartCount>()
         .WaitFor<PopupHeartShop>().FindAll<ActionButton>().Single(button => button.Label.Text == $"{price}");
 
-    TestGame Start(int coins) => game.Boot(Saves.AtStage(3, save => save.commonData.coin = coins)).SettleLobby();
+    TestGame Start(int coins) => game.Boot(Saves.AtStage(3, save => save.commonData.coin = coins)).SkipGreetings();
 }

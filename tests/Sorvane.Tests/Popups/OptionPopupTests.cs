@@ -25,7 +25,7 @@ public sealed class OptionPopupTests : IDisposable
 
         game.Tap(Switch<ToggleBGM>()).Tap(Switch<TogglePushService>());
         Assert.True(App.Audio.Music.IsMuted);
-        game.Restart().SettleLobby().OpenOptions();
+        game.Restart().SkipGreetings().OpenOptions();
 
         Assert.Equal([true, false, hadPush], game.All<SettingToggle>().Select(toggle => toggle.ShowsOff));
 
@@ -62,7 +62,7 @@ public sealed class OptionPopupTests : IDisposable
     public void Mail_is_offered_while_it_waits_and_support_is_told_who_writes()
     {
         var server = game.GoOnline();
-        game.Boot(Saves.AtStage(40)).SettleLobby();
+        game.Boot(Saves.AtStage(40)).SkipGreetings();
         var cId = PlayerDataManager.GetProfileData().cId;
         server.Mail(cId, Gift.Of(RewardType.ItemHint, 2));
         var hints = game.Player.GetItemCount(GameItemType.HINT);
@@ -76,5 +76,5 @@ public sealed class OptionPopupTests : IDisposable
         Assert.Equal(cId, game.Host.Device.Clipboard);
     }
 
-    TestGame Start() => game.Boot(Saves.AtStage(3, save => save.commonData.coin = 500)).SettleLobby().OpenOptions();
+    TestGame Start() => game.Boot(Saves.AtStage(3, save => save.commonData.coin = 500)).SkipGreetings().OpenOptions();
 }

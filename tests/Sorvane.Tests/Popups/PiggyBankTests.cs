@@ -52,11 +52,11 @@ public sealed class PiggyBankTests
         for (var clear = 0; clear < 3; clear++)
         {
             game.EnterStage().ClearStage().WaitForResult();
-            game.GoHomeFromResult().SettleLobby();
+            game.GoHomeFromResult().SkipGreetings();
         }
 
         Assert.Equal((1500, 2), (PlayerDataManager.GetPiggy().nowStackCoin, showings));
     }
 
-    static TestGame StartWith(int coins) => TestGame.Start(Saves.AtStage(30, save => save.piggyData.nowStackCoin = coins)).SettleLobby();
+    static TestGame StartWith(int coins) => TestGame.Start(Saves.AtStage(30, save => save.piggyData.nowStackCoin = coins)).SkipGreetings();
 }

@@ -10,7 +10,7 @@ namespace Sorvane.Tests.Popups;
 
 public sealed class SmallGiftTests : IDisposable
 {
-    readonly TestGame game = TestGame.Start(Saves.AtStage(30)).SettleLobby();
+    readonly TestGame game = TestGame.Start(Saves.AtStage(30)).SkipGreetings();
 
     public SmallGiftTests()
     {

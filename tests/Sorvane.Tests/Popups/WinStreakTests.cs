@@ -9,7 +9,7 @@ public sealed class WinStreakTests
     [Fact]
     public void A_finished_streak_is_celebrated_once_and_starts_anew_when_its_period_ends()
     {
-        using var game = TestGame.Start(Saves.AtStage(60)).SettleLobby();
+        using var game = TestGame.Start(Saves.AtStage(60)).SkipGreetings();
         var streak = PlayerDataManager.GetSerialClear();
         streak.StartSerialClear();
         (streak.serialClearCount, streak.serialClearReceive) = (6, 6);

@@ -8,8 +8,12 @@ namespace Sorvane.Tools.Driving;
 /// <summary>The currency bar and the timed features, brought to states that would take a player days.</summary>
 public static class FeatureDriving
 {
-    /// <summary>Waits out whatever the lobby opens by itself, and clears it away.</summary>
-    public static TestGame SettleLobby(this TestGame game) => game.Wait(2).CloseAllPopups().Wait(0.5f);
+    /// <summary>Opens a popup directly, and waits until its parts have come in.</summary>
+    public static TestGame Show(this TestGame game, E_Popup id)
+    {
+        game.Open<Popup>(id);
+        return game.Wait(2.5f);
+    }
 
     public static TestGame OpenOptions(this TestGame game) => game.Tap<RoundButton>(button => button.Get<ButtonOpenOption>() != null);
 
@@ -24,7 +28,7 @@ public static class FeatureDriving
     public static TestGame BootWithEveryFeature(this TestGame game)
     {
         game.GoOnline();
-        game.Boot(Saves.AtStage(120, save => save.logData.totalSessionCount = 20)).SettleLobby();
+        game.Boot(Saves.AtStage(120, save => save.logData.totalSessionCount = 20)).SkipGreetings();
         PlayerDataManager.GetBrislPass().StartBriselPass();
         PlayerDataManager.GetWinterPass().StartBriselPass();
         PlayerDataManager.GetPick().StartPickGame();
@@ -33,6 +37,6 @@ public static class FeatureDriving
         PlayerDataManager.GetLeague().OpenTournamentPack();
         foreach (var window in Enum.GetValues<ShopProductType>().Where(window => window > ShopProductType.shop))
             PlayerDataManager.GetShopData().SetPackageOpenTime(window, timeSec: 9000 * (int)window);
-        return game.GoToPage(LobbyTapType.Shop).GoToPage(LobbyTapType.Home).SettleLobby();
+        return game.GoToPage(LobbyTapType.Shop).GoToPage(LobbyTapType.Home).SkipGreetings();
     }
 }

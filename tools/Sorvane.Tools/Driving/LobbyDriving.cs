@@ -21,8 +21,23 @@ public static class LobbyDriving
             save.harvestData.buyCollectInfo[index + 1] = new() { chapterId = index + 1, buyCollectList = [.. ids] };
     }
 
+    /// <summary>Starts the game for a player with the first so many props, and as many coins as gold.</summary>
+    public static TestGame BootWithProps(this TestGame game, int props, int stage = 4, int money = 500) =>
+        game.Boot(Saves.AtStage(stage, save =>
+        {
+            save.OwnProps(props);
+            save.commonData.coin = save.commonData.gold = money;
+        })).SkipGreetings();
+
     /// <summary>Waits out what the lobby opens by itself, and clears it away.</summary>
-    public static TestGame SkipGreetings(this TestGame game) => game.Wait(0.6f).CloseAllPopups().Wait(0.1f);
+    public static TestGame SkipGreetings(this TestGame game) => game.Wait(0.6f).CloseAllPopups().Wait(0.5f);
+
+    /// <summary>Opens the lobby anew, as coming home from a stage does.</summary>
+    public static TestGame ReloadLobby(this TestGame game)
+    {
+        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
+        return game.WaitForScene(E_SCENE.Lobby);
+    }
 
     /// <summary>Taps the page's tab and waits for the slide to end.</summary>
     public static TestGame GoToPage(this TestGame game, LobbyTapType page) => game.Tap(UILobby.Instance.GetTab(page)!).Wait(1);

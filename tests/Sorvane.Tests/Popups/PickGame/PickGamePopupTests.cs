@@ -10,7 +10,7 @@ namespace Sorvane.Tests.Popups.PickGame;
 
 public sealed class PickGamePopupTests : IDisposable
 {
-    readonly TestGame game = new TestGame().OnDay(2026, 10, 5).Boot(Saves.AtStage(25)).SettleLobby();
+    readonly TestGame game = new TestGame().OnDay(2026, 10, 5).Boot(Saves.AtStage(25)).SkipGreetings();
 
     static UserPickGameData Pick => PlayerDataManager.GetPick();
 
@@ -37,7 +37,7 @@ public sealed class PickGamePopupTests : IDisposable
         Assert.Null(game.Wait(1).TopPopup);
         Assert.Empty(game.All<ButtonPickGame>());
 
-        game.OnDay(2027, 10, 1).Restart().SettleLobby().Tap<ButtonPickGame>().TapText("Event_Start_Button").WaitFor<PopupPickGame>();
+        game.OnDay(2027, 10, 1).Restart().SkipGreetings().Tap<ButtonPickGame>().TapText("Event_Start_Button").WaitFor<PopupPickGame>();
         Assert.Equal(9, game.All<PickObject>().Count(cell => cell.Interactable));
     }
 
@@ -66,17 +66,9 @@ public sealed class PickGamePopupTests : IDisposable
         Assert.True(Loading.Instance.IsLoading());
 
         if (how == "the event ends")
-        {
             game.Host.Clock.Advance(TimeSpan.FromDays(8));
-        }
         else
-        {
-            if (how == "the game is quit")
-                game.Restart();
-            else
-                SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Fade_Default);
-            game.WaitForScene(E_SCENE.Lobby).SettleLobby().Tap<ButtonPickGame>();
-        }
+            (how == "the game is quit" ? game.Restart() : game.ReloadLobby()).SkipGreetings().Tap<ButtonPickGame>();
 
         game.TapText("Popup_Confirm").Wait(10);
         Assert.False(Loading.Instance.IsLoading());

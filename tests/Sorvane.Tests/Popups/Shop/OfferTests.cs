@@ -52,7 +52,7 @@ public sealed class OfferTests
     [InlineData(CHEER_UP, E_Popup.PopupShopCheerUpPack)]
     public void Buying_closes_the_offer_and_runs_its_close_action_once(StoreProductType product, E_Popup popup)
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby();
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings();
         var closings = 0;
         PopupManager.Instance.Open(popup, () => closings++);
 
@@ -65,11 +65,11 @@ public sealed class OfferTests
     [Fact]
     public void The_start_pack_opens_with_the_clear_of_its_stage()
     {
-        using var game = TestGame.Start(Saves.AtStage(4)).SettleLobby();
+        using var game = TestGame.Start(Saves.AtStage(4)).SkipGreetings();
         Assert.Empty(game.All<UIStartPackButton>());
 
         game.EnterStage().ClearStage().WaitForResult();
-        game.GoHomeFromResult().SettleLobby().Tap<UIStartPackButton>().Buy(START_PACK);
+        game.GoHomeFromResult().SkipGreetings().Tap<UIStartPackButton>().Buy(START_PACK);
 
         Assert.False(PlayerDataManager.GetShopData().IsBuyPossible(START_PACK));
     }
@@ -77,7 +77,7 @@ public sealed class OfferTests
     static TestGame OpenFromLobby(StoreProductType product, Type button)
     {
         var flashSales = product == FLASH_SALE_02 ? 2 : 1;
-        var game = TestGame.Start(Saves.AtStage(30, save => save.shopData.flashSaleShowCount = flashSales)).SettleLobby();
+        var game = TestGame.Start(Saves.AtStage(30, save => save.shopData.flashSaleShowCount = flashSales)).SkipGreetings();
         game.GoToPage(LobbyTapType.Shop).OpenOffer(product).GoToPage(LobbyTapType.Home);
         game.Tap<SideButton>(button.IsInstanceOfType).WaitFor<OfferPopup>();
         return game;

@@ -14,7 +14,7 @@ namespace Sorvane.Tests.Popups.Shop;
 
 public sealed class PurchaseTests : IDisposable
 {
-    readonly TestGame game = TestGame.Start(Saves.AtStage(30)).SettleLobby();
+    readonly TestGame game = TestGame.Start(Saves.AtStage(30)).SkipGreetings();
 
     static int Coins => GetCurrency(CurrencyType.Coin);
 

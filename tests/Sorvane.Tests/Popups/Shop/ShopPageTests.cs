@@ -19,7 +19,7 @@ public sealed class ShopPageTests
     [Fact]
     public void The_first_bundle_is_the_next_one_up_from_the_best_bought_unless_a_special_offer_is_on()
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().GoToPage(LobbyTapType.Shop);
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings().GoToPage(LobbyTapType.Shop);
         Assert.Equal([PACKAGE_01], Bundles(game));
 
         ShowMore(game).Buy(PACKAGE_02);
@@ -71,7 +71,7 @@ public sealed class ShopPageTests
     [Fact]
     public void Advert_removal_is_on_sale_from_the_first_adverts_and_leads_to_a_running_flash_sale()
     {
-        using var game = TestGame.Start(Saves.AtStage(4)).SettleLobby();
+        using var game = TestGame.Start(Saves.AtStage(4)).SkipGreetings();
         game.Open<PopupShop>(E_Popup.PopupShop);
         Assert.Empty(game.All<NoAdsCard>());
 
@@ -89,7 +89,7 @@ public sealed class ShopPageTests
     [Fact]
     public void The_free_gifts_pay_once_and_come_back_when_their_time_is_up()
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().GoToPage(LobbyTapType.Shop);
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings().GoToPage(LobbyTapType.Shop);
         var (before, gift) = (Coins, PlayerDataManager.GetDailyGift().GetTodaySpecDailyGift()!);
 
         game.ScrollAndTap(Buttons<ProductDailyGift>(game).Single()).WaitFor<PopupNotice>();
@@ -108,7 +108,7 @@ public sealed class ShopPageTests
     [Fact]
     public void A_player_short_of_coins_may_watch_one_advert_and_then_has_to_wait()
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby();
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings();
         game.Host.Device.IsNetworkReachable = true;
         var before = Coins;
 

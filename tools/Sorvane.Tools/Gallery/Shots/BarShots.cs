@@ -85,7 +85,7 @@ static class BarShots
         game.Open<PopupHeartShop>(E_Popup.PopupHeartShop);
     }
 
-    static TestGame Lobby(TestGame game, Action<UserData>? change = null) => game.Boot(Saves.AtStage(3, change)).SettleLobby();
+    static TestGame Lobby(TestGame game, Action<UserData>? change = null) => game.Boot(Saves.AtStage(3, change)).SkipGreetings();
 
     static TestGame Heartless(TestGame game) => Lobby(game).SpendHearts(5);
 

@@ -105,10 +105,4 @@ static class EventShots
             game.Tap(cells[(4 + i * 7) % cells.Count]).Wait(0.6f);
         return game;
     }
-
-    static TestGame Show(this TestGame game, E_Popup id)
-    {
-        game.Open<Popup>(id);
-        return game.Wait(2.5f);
-    }
 }

@@ -7,17 +7,17 @@ namespace Sorvane.Tools.Gallery.Shots;
 static class LobbyShots
 {
     [Shot]
-    static void Lobby_Home(TestGame game) => Furnished(game, props: 5).Wait(1);
+    static void Lobby_Home(TestGame game) => game.BootWithProps(props: 5).Wait(1);
 
     [Shot]
     static void Lobby_Home_Harvested(TestGame game)
     {
         game.GoOnline();
-        Furnished(game, props: 14, money: 0).Harvest().Wait(3);
+        game.BootWithProps(props: 14, money: 0).Harvest().Wait(3);
     }
 
     [Shot]
-    static void Lobby_Install(TestGame game) => Furnished(game, props: 4).PickProp(5).ChooseColor(1).Wait(0.3f);
+    static void Lobby_Install(TestGame game) => game.BootWithProps(props: 4).PickProp(5).ChooseColor(1).Wait(0.3f);
 
     [Shot]
     static void Lobby_Chapters(TestGame game) => ChapterList(game, props: 19, scrolledBack: 520);
@@ -29,16 +29,16 @@ static class LobbyShots
     static void Lobby_ChapterView(TestGame game) => ChapterList(game, props: 19).Tap(game.ChapterRow(2).viewBtn).Wait(6.5f);
 
     [Shot]
-    static void PopupCollectShop(TestGame game) => Furnished(game, props: 1, stage: 2).OpenPropShop();
+    static void PopupCollectShop(TestGame game) => game.BootWithProps(props: 1, stage: 2).OpenPropShop();
 
     [Shot]
-    static void PopupCollectShop_Gold(TestGame game) => Furnished(game, props: 20).OpenPropShop();
+    static void PopupCollectShop_Gold(TestGame game) => game.BootWithProps(props: 20).OpenPropShop();
 
     [Shot]
-    static void PopupCollectShop_Download(TestGame game) => Furnished(game, props: 13 * 8).OpenPropShop();
+    static void PopupCollectShop_Download(TestGame game) => game.BootWithProps(props: 13 * 8).OpenPropShop();
 
     [Shot]
-    static void PopupCollectColorSelect(TestGame game) => Furnished(game, props: 6).PickProp(7).Wait(4.5f);
+    static void PopupCollectColorSelect(TestGame game) => game.BootWithProps(props: 6).PickProp(7).Wait(4.5f);
 
     [Shot]
     static void PopupCollectChange(TestGame game) => ChangeList(game, props: 7);
@@ -47,37 +47,32 @@ static class LobbyShots
     static void PopupCollectChange_Empty(TestGame game) => ChangeList(game, props: 0);
 
     [Shot]
-    static void PopupCollectLack_Gold(TestGame game) => Furnished(game, props: 4, money: 0).PickProp(5).Wait(1);
+    static void PopupCollectLack_Gold(TestGame game) => game.BootWithProps(props: 4, money: 0).PickProp(5).Wait(1);
 
     [Shot]
-    static void PopupCollectLack_Coin(TestGame game) => Furnished(game, props: 1, money: 0).PickProp(2).Wait(1);
+    static void PopupCollectLack_Coin(TestGame game) => game.BootWithProps(props: 1, money: 0).PickProp(2).Wait(1);
 
     [Shot]
-    static void PopupCollectLack_Level(TestGame game) => Furnished(game, props: 1, stage: 2).PickProp(3).Wait(1);
+    static void PopupCollectLack_Level(TestGame game) => game.BootWithProps(props: 1, stage: 2).PickProp(3).Wait(1);
 
     [Shot]
-    static void PopupChapterClear(TestGame game) => Furnished(game, props: 7).InstallProp().Wait(0.6f);
+    static void PopupChapterClear(TestGame game) => game.BootWithProps(props: 7).InstallProp().Wait(0.6f);
 
     [Shot]
     static void PopupAchiveCollect(TestGame game) =>
-        Furnished(game, props: 1).Open<PopupAchiveCollect>(E_Popup.PopupAchiveCollect, popup => popup.SetReward(20));
+        game.BootWithProps(props: 1).Open<PopupAchiveCollect>(E_Popup.PopupAchiveCollect, popup => popup.SetReward(20));
 
     [Shot]
-    static void PopupDownloadBundle(TestGame game) => Furnished(game, props: 1)
+    static void PopupDownloadBundle(TestGame game) => game.BootWithProps(props: 1)
         .Open<PopupDownloadBundle>(E_Popup.PopupDownloadBundle, popup => popup.SetDownloadDesk(512_000, () => { }));
-
-    static TestGame Furnished(TestGame game, int props, int stage = 4, int money = 500) => game.Boot(Saves.AtStage(stage, save =>
-    {
-        save.OwnProps(props);
-        save.commonData.coin = save.commonData.gold = money;
-    })).SkipGreetings();
 
     static TestGame ChapterList(TestGame game, int props, float scrolledBack = 0)
     {
-        var list = Furnished(game, props).GoToPage(LobbyTapType.ChapterSelect).ChapterRow(1).FindAbove<ScrollView>()!;
+        var list = game.BootWithProps(props).GoToPage(LobbyTapType.ChapterSelect).ChapterRow(1).FindAbove<ScrollView>()!;
         list.ScrollTo(list.Offset - scrolledBack);
         return game.Wait(0.1f);
     }
 
-    static void ChangeList(TestGame game, int props) => Furnished(game, props).OpenPropShop().TapText("Popup_Collect_Change_Title").Wait(1);
+    static void ChangeList(TestGame game, int props) =>
+        game.BootWithProps(props).OpenPropShop().TapText("Popup_Collect_Change_Title").Wait(1);
 }

@@ -85,7 +85,7 @@ static class ShopShots
     [Shot]
     static void PopupZibbyGift_Complete(TestGame game) => Gifts(game, taken: 5);
 
-    static TestGame Lobby(TestGame game, Action<UserData>? change = null) => game.Boot(Saves.AtStage(30, change)).SettleLobby();
+    static TestGame Lobby(TestGame game, Action<UserData>? change = null) => game.Boot(Saves.AtStage(30, change)).SkipGreetings();
 
     static TestGame Piggy(TestGame game, int coins) => Lobby(game, save => save.piggyData.nowStackCoin = coins);
 
