@@ -18,9 +18,15 @@ public static class GalleryCommand
         var height = new Option<int>("--height") { Description = "The window's height in pixels.", DefaultValueFactory = _ => 960 };
         var names = new Argument<string[]>("NAME") { Description = "Only the pictures whose names begin like this." };
 
-        var command = new Command("gallery", "Draws scenes, popups and sheets of the art to PNG files.") { output, language, width, height, names };
+        var command = new Command("gallery", "Draws scenes, popups and sheets of the art to PNG files.")
+        {
+            output, language, width, height, names,
+        };
         command.SetAction(given => Run(
-            given.GetRequiredValue(output), given.GetRequiredValue(language), (given.GetValue(width), given.GetValue(height)), given.GetValue(names)!));
+            given.GetRequiredValue(output),
+            given.GetRequiredValue(language),
+            (given.GetValue(width), given.GetValue(height)),
+            given.GetValue(names)!));
         return command;
     }
 
@@ -34,11 +40,16 @@ public static class GalleryCommand
             .ToList();
 
         var faults = new ConcurrentBag<string>();
+        var pictured = new ConcurrentBag<E_Popup>();
         Parallel.ForEach(shots, new ParallelOptions { MaxDegreeOfParallelism = 4 }, shot =>
         {
-            foreach (var fault in Take(shot, language, pixels, Path.Combine(output.FullName, shot.Name + ".png")))
+            var (popup, found) = Take(shot, language, pixels, Path.Combine(output.FullName, shot.Name + ".png"));
+            pictured.Add(popup);
+            foreach (var fault in found.Concat(PopupCoverage.FaultsOfShot(shot.Name, popup)))
                 faults.Add($"{shot.Name}: {fault}");
         });
+        if (names.Length == 0)
+            PopupCoverage.FaultsOfGallery(pictured).ForEach(faults.Add);
 
         foreach (var fault in faults.Distinct().Order())
             Console.WriteLine(fault);
@@ -46,7 +57,7 @@ public static class GalleryCommand
         return faults.IsEmpty && shots.Count > 0 ? 0 : 1;
     }
 
-    static List<string> Take(MethodInfo shot, string language, Vec2 pixels, string path)
+    static (E_Popup Shown, List<string> Faults) Take(MethodInfo shot, string language, Vec2 pixels, string path)
     {
         using var game = new TestGame();
         game.Host.Device.Language = Languages.FromCode(language)!.Value;
@@ -55,11 +66,12 @@ public static class GalleryCommand
         {
             shot.CreateDelegate<Action<TestGame>>()(game);
             game.Host.SavePng(path);
-            return [.. ScreenCheck.Faults(), .. game.Host.Logger.Errors.Select(error => $"logged \"{error}\"")];
+            var logged = game.Host.Logger.Errors.Select(error => $"logged \"{error}\"");
+            return (PopupCoverage.PopupInSight(), [.. ScreenCheck.Faults(), .. logged]);
         }
         catch (Exception exception)
         {
-            return [exception.ToString()];
+            return (E_Popup.Null, [exception.ToString()]);
         }
     }
 }
