@@ -23,13 +23,9 @@ public sealed partial class UILobby
         contents =
         [
             new UILobbyContent { new PageFrame(LobbyTapType.Shop, "Lobby_Tab_Shop") { new ShopShelves() } },
-
             chapterList = new UILobbyChapterSelect(),
-
             home = new UILobbyHome(),
-
             new UILobbyRank(),
-
             new UILobbyTileSkin(),
         ];
         var tabBar = new LobbyTabBar();

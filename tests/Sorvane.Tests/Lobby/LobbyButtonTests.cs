@@ -14,7 +14,7 @@ public sealed class LobbyButtonTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void With_everything_running_every_side_button_has_room_and_opens_a_popup()
+    public void With_everything_running_every_side_button_keeps_its_size_has_room_and_opens_a_popup()
     {
         var buttons = game.BootWithEveryFeature().All<SideButton>();
         var others = UILobby.Instance.FindAll<Button>();
@@ -22,6 +22,7 @@ public sealed class LobbyButtonTests : IDisposable
 
         foreach (var button in buttons)
         {
+            Assert.Equal(SideButton.Footprint.Y, button.WorldBounds.Size.Y, tolerance: 0.1f);
             Assert.DoesNotContain(others, other => other != button && Overlap(other.WorldBounds, button.WorldBounds));
             Assert.True(game.Tap(button).TopPopup != null, $"{button} opened nothing");
             game.CloseAllPopups().Wait(0.5f);
@@ -33,7 +34,7 @@ public sealed class LobbyButtonTests : IDisposable
     [Fact]
     public void A_pack_that_opens_behind_another_page_gets_its_button_until_its_time_is_up()
     {
-        game.Boot(Saves.AtStage(3)).SettleLobby().GoToPage(LobbyTapType.ChapterSelect);
+        game.Boot(Saves.AtStage(3)).SkipGreetings().GoToPage(LobbyTapType.ChapterSelect);
         PlayerDataManager.GetShopData().SetPackageOpenTime(ShopProductType.halloween, timeSec: 6);
 
         Assert.Single(game.GoToPage(LobbyTapType.Home).All<ButtonPickGamePack>());
@@ -74,7 +75,7 @@ public sealed class LobbyButtonTests : IDisposable
     [Fact]
     public void The_streak_button_leaves_the_days_popup_to_the_lobby()
     {
-        game.Boot(Saves.AtStage(120)).SettleLobby();
+        game.Boot(Saves.AtStage(120)).SkipGreetings();
         var streak = PlayerDataManager.GetSerialClear();
         game.Tap<ButtonSerialClear>().CloseAllPopups();
         streak.specSerialClearDay = -1;
@@ -87,7 +88,7 @@ public sealed class LobbyButtonTests : IDisposable
     [Fact]
     public void After_the_last_stage_the_play_button_rests()
     {
-        game.Boot(Saves.AtStage(100_000)).SettleLobby().Tap<ButtonPlayGame>().Wait(1);
+        game.Boot(Saves.AtStage(100_000)).SkipGreetings().Tap<ButtonPlayGame>().Wait(1);
 
         Assert.Equal((E_SCENE.Lobby, true), (game.Scene, game.ShowsKey("Lobby_Play_Update_Soon")));
     }
@@ -95,7 +96,7 @@ public sealed class LobbyButtonTests : IDisposable
     [Fact]
     public void The_shop_tab_is_marked_when_its_advert_is_ready_until_it_is_pressed()
     {
-        game.Boot(Saves.AtStage(3)).SettleLobby();
+        game.Boot(Saves.AtStage(3)).SkipGreetings();
         var dot = game.Find<Alram_ShopTap>().mark;
         PlayerDataManager.GetAdData().adRewardCoinTime = new(App.UtcNow.AddSeconds(3));
         game.Player.PlayEvent(PlayerDataManager.EventType.Gain_AdCoin);

@@ -68,9 +68,9 @@ public sealed class RankingPageTests : IDisposable
 
         ShowRanking();
 
-        Assert.Equal("1  900", Rows()[0]);
-        Assert.Same(Sprite.Load("profile/photo_0"), Row("").profileUI.thumbnailIcon.Sprite);
-        Assert.Same(Sprite.Load("profile/frame_0"), Row("").profileUI.frame.Sprite);
+        Assert.Equal("1 Guest 900", Rows()[0]);
+        Assert.Same(Sprite.Load("profile/photo_0"), Row("Guest").profileUI.thumbnailIcon.Sprite);
+        Assert.Same(Sprite.Load("profile/frame_0"), Row("Guest").profileUI.frame.Sprite);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ using Sorvane.Services.Phone;
 
 namespace Sorvane.Lobby.Buttons;
 
+// The presses that do one small thing each.
+
 public sealed class ButtonChangeScene(E_SCENE targetScene, LoadingType loadingType = LoadingType.Dissolve) : ButtonAction
 {
     public bool showInterstitial { get; init; }

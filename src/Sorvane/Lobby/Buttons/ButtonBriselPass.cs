@@ -42,6 +42,8 @@ public sealed class ButtonBriselPass(Pass pass)
         else if (GetPass.IsShutdown() && GetPass.IsShowEndComplete)
             Hide();
         else
-            PopupBriselPassEnd.Open(pass, Hide);
+            PopupBriselPassEnd.Open(pass, HideUnlessRewardsWait);
     }
+
+    void HideUnlessRewardsWait() => Active = !GetPass.IsShutdown();
 }

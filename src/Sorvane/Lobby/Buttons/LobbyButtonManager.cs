@@ -9,7 +9,8 @@ namespace Sorvane.Lobby.Buttons;
 /// <summary>Fills the home page's columns, events left and offers right, and wakes the buttons that have hidden themselves.</summary>
 public sealed class LobbyButtonManager : Node
 {
-    const float FootRoom = 630;
+    // What the buttons at the foot of the page take: the harvest, on the right, has its advert above it.
+    const float LeftFootRoom = 520, RightFootRoom = 550;
 
     readonly ButtonBriselPass buttonBrisel = new(Pass.Brisel), buttonWinterPass = new(Pass.Winter);
     readonly ButtonGoldTournament tournamentButton = new();
@@ -17,16 +18,17 @@ public sealed class LobbyButtonManager : Node
     readonly ButtonPickGame buttonPick = new();
     readonly ButtonPickGamePack buttonPickPack = new();
     readonly UISpecialPackButton specialPackButton = new();
+    readonly UIDoorPackButton doorPackButton = new();
     readonly FeatureButton[] events, offers;
-    readonly Node left, right;
+    readonly Column left, right;
 
-    public LobbyButtonManager(Node left, Node right)
+    public LobbyButtonManager(Column left, Column right)
     {
         (this.left, this.right) = (left, right);
         events = [buttonBrisel, buttonWinterPass, tournamentButton, buttonPick, new ButtonSerialClear(), new ButtonZibbyGift()];
         offers =
         [
-            new UIPiggBankButton(), new UIStartPackButton(), specialPackButton, new UIDoorPackButton(),
+            new UIPiggBankButton(), new UIStartPackButton(), specialPackButton, doorPackButton,
             tournamentPackButton, buttonPickPack, new ButtonBuyAdRemove(),
         ];
         Array.ForEach(events, left.Add);
@@ -48,8 +50,21 @@ public sealed class LobbyButtonManager : Node
             button.Refresh();
     }
 
-    // When many features run at once both columns shrink alike, to end above the buttons at the foot of the page.
-    protected override void Arrange() => left.Scale = right.Scale = Math.Min(1, Math.Min(FittingScale(left), FittingScale(right)));
+    // When many features run at once the buttons close ranks. They keep their size, so that the countdowns can be read.
+    protected override void Arrange()
+    {
+        left.Spacing = FittingGap(left, LeftFootRoom);
+        right.Spacing = FittingGap(right, RightFootRoom);
+    }
 
-    static float FittingScale(Node column) => (column.Parent!.Height + column.Y - FootRoom) / Math.Max(1, column.Height);
+    static float FittingGap(Column column, float footRoom)
+    {
+        var (count, spare) = (0, column.Parent!.Height + column.Y - footRoom);
+        for (var i = 0; i < column.Children.Count; i++)
+        {
+            if (column.Children[i] is { Active: true } button)
+                (count, spare) = (count + 1, spare - button.Height);
+        }
+        return Math.Min(Gap.Tight, spare / Math.Max(1, count - 1));
+    }
 }

@@ -14,8 +14,8 @@ public sealed partial class UILobbyChapterSlot : Node
     public UILobbyChapterSlot()
     {
         Build();
-        viewBtn.Clicked += () => UILobby.Instance.ViewChapter(chapterId);
-        changeProbBtn.Clicked += () => UILobby.Instance.ChangeProb(chapterId);
+        viewBtn.Clicked += OnClickView;
+        changeProbBtn.Clicked += OnClickChangeProb;
         downloadBtn.Clicked += OnClickDownload;
     }
 
@@ -118,6 +118,10 @@ public sealed partial class UILobbyChapterSlot : Node
         downloadSlider.Value = 0;
         downloadBtn.Interactable = isDownloadBtn;
     }
+
+    void OnClickView() => UILobby.Instance.ViewChapter(chapterId);
+
+    void OnClickChangeProb() => UILobby.Instance.ChangeProb(chapterId);
 
     void OnClickDownload()
     {

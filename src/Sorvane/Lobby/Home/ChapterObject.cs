@@ -21,9 +21,9 @@ public sealed class ChapterObject : Node
     readonly Picture collectImg, glow;
     readonly ParticleEffect eff;
 
-    public ChapterObject(ChapterProp prop, int collectId)
+    public ChapterObject(ChapterProp prop)
     {
-        (this.collectId, Layer, Position, Size, Active) = (collectId, prop.Layer, prop.Position, prop.Variants[0].Size, false);
+        (Layer, Position, Size, Active) = (prop.Layer, prop.Position, prop.Variants[0].Size, false);
         var foot = Anchor.At(0.5f, FootHeight);
         Add(glow = new Picture("effects/glow") { Size = Math.Max(Width, Height) * 1.7f, Color = Palette.Gold.Lighter(0.7f), Alpha = 0 });
         Add(eff = new ParticleEffect(dust) { Anchor = foot, Size = (Width * 0.8f, 0) });
@@ -31,10 +31,12 @@ public sealed class ChapterObject : Node
     }
 
     /// <summary>Its number in the picture, from 1, which is the order of its row in the table.</summary>
-    public int collectId { get; }
+    public int collectId { get; private set; }
 
     public int Layer { get; }
     public Sprite? GetCollectSprite => collectImg.Sprite;
+
+    public void SetIndex(int index) => collectId = index;
 
     /// <summary>Shows or hides it at once, at rest.</summary>
     public void SetActiveCollect(bool isActive)

@@ -18,7 +18,11 @@ public sealed class ChapterScene : Node
     public ChapterScene(ChapterResourceScript content)
     {
         collectColorList = [.. content.props.Select(prop => new CollectColorListData(prop.Variants))];
-        collectObjects.AddRange(content.props.Select((prop, index) => new ChapterObject(prop, collectId: index + 1)));
+        foreach (var prop in content.props)
+        {
+            collectObjects.Add(new ChapterObject(prop));
+            collectObjects[^1].SetIndex(collectObjects.Count);
+        }
         if (Application.Current.Host.ShowsFrames)
             Sprite.Preload(content.props.SelectMany(prop => prop.Variants));
 

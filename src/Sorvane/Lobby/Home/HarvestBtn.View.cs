@@ -12,6 +12,8 @@ public sealed partial class HarvestBtn
     public HomeButton harvestBtn { get; private set; } = null!;
     public ActionButton adRewardBtn { get; private set; } = null!;
 
+    Label adHarvestCount => adRewardBtn.Label;
+
     void Build()
     {
         Add(harvestBtn = new HomeButton("icons/harvest", Palette.Gold));

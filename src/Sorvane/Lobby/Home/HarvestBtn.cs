@@ -15,7 +15,7 @@ public sealed partial class HarvestBtn : Node
         Add(new DataListener(SetHarvestCoinCount, PlayerDataManager.EventType.BriselPass_Refresh));
         harvestBtn.Clicked += OnClickHarvest;
         adRewardBtn.Clicked += OnClickAdReward;
-        adRewardBtn.Label.Text = $"+{OptionDataManager.HarvestAdCoin}";
+        adHarvestCount.Text = $"+{OptionDataManager.HarvestAdCoin}";
     }
 
     static UserCollectData Collection => PlayerDataManager.GetCollectData();

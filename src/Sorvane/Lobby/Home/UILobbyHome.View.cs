@@ -1,12 +1,13 @@
 using Sorvane.Data;
 using Sorvane.Lobby.Buttons;
+using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Lobby.Ranking;
 
 namespace Sorvane.Lobby.Home;
 
 public sealed partial class UILobbyHome
 {
-    const float ColumnWidth = 170, ColumnTop = -200, ActionRowY = LobbyTabBar.BarHeight + 138, BesidePlayX = 404;
+    const float ColumnTop = -CoinMainUI.BarHeight, ActionRowY = LobbyTabBar.BarHeight + 138, BesidePlayX = 404;
 
     /// <summary>Lies behind the pages, so that the picture stays when they slide or fade.</summary>
     public Node sceneParent { get; } = new Box(Palette.Sand) { Anchor = Anchor.Fill };
@@ -18,7 +19,6 @@ public sealed partial class UILobbyHome
             leftButtons.Add(UIUserProfile.Full());
 
         var rightButtons = SideColumn(Anchor.TopRight, x: -Gap.Tight);
-
         var playPlace = new Node { Anchor = Anchor.Bottom, Y = ActionRowY, Size = (520, 190) };
 
         Add(leftButtons);
@@ -39,5 +39,5 @@ public sealed partial class UILobbyHome
         return button;
     }
 
-    static Column SideColumn(Anchor corner, float x) => new(6) { Dock = corner, Width = ColumnWidth, Position = (x, ColumnTop) };
+    static Column SideColumn(Anchor corner, float x) => new() { Dock = corner, Width = SideButton.Footprint.X, Position = (x, ColumnTop) };
 }

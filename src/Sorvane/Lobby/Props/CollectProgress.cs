@@ -14,12 +14,14 @@ public sealed class CollectProgress : Gauge
     /// <summary>Whether it follows the current chapter by itself.</summary>
     public bool isAutoRefresh { get; init; } = true;
 
+    Label progressCount => Label;
+
     public void SetCollectGage(int chapterId)
     {
         var collection = PlayerDataManager.GetCollectData();
         var (owned, all) = (collection.GetBuyCollectList(chapterId)?.Count ?? 0, collection.GetChapterSpecCollects(chapterId)?.Count ?? 0);
         Active = all > 0;
-        (Label.Text, Value) = ($"{owned}/{all}", (float)owned / all);
+        (progressCount.Text, Value) = ($"{owned}/{all}", (float)owned / all);
     }
 
     protected override void OnEnable() => Refresh();

@@ -35,9 +35,9 @@ public sealed partial class UICollectSlot : Node
         this.KillTweens();
         (Active, InputEnabled, Scale) = (true, true, 1);
         icon.Show(specCollect);
-        buyBtn.Icon.Active = specCollect.unlockType is CollectUnlockType.Gold or CollectUnlockType.Coin;
-        buyBtn.Icon.Sprite = ResourceManager.Instance.CollectUnlockIcon(specCollect.unlockType);
-        SetTextString(buyBtn.Label, specCollect.unlockType switch
+        priceIcon.Active = specCollect.unlockType is CollectUnlockType.Gold or CollectUnlockType.Coin;
+        priceIcon.Sprite = ResourceManager.Instance.CollectUnlockIcon(specCollect.unlockType);
+        SetTextString(priceTxt, specCollect.unlockType switch
         {
             CollectUnlockType.Free => GetLangValue("Popup_Shop_Coin_Free"),
             CollectUnlockType.Level => GetLangValueParam("Stage_Number", specCollect.price),
@@ -72,7 +72,7 @@ public sealed partial class UICollectSlot : Node
         screenLock.Hold();
         ScreenObjectEffect.Instance.OnSpriteEffect(
             ResourceManager.Instance.goldIcon, Math.Clamp(specCollect.price, 1, MostGoldIcons), OnGoldArrived,
-            CoinMainUI.Instance.GetCurrencyScreenPos(CurrencyType.Gold), buyBtn.Icon.WorldPosition,
+            CoinMainUI.Instance.GetCurrencyScreenPos(CurrencyType.Gold), priceIcon.WorldPosition,
             duration: 0.5f, spawnRange: 1, spawnDelay: 0.1f, size: 1.5f, delay: 0);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class UICollectSlot : Node
         if (!isLast || !screenLock.IsHeld)
             return;
         eff.Play();
-        buyBtn.Icon.ScaleTo(1, 0.5f, Ease.OutBounce).From(1.6f);
+        priceIcon.ScaleTo(1, 0.5f, Ease.OutBounce).From(1.6f);
         Delay(0.6f, ShrinkAndBuy);
     }
 

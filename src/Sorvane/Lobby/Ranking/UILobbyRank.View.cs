@@ -45,7 +45,11 @@ public sealed partial class UILobbyRank
     {
         rankSlots = [.. Enumerable.Range(0, RowCount).Select(_ => new UIRankSlot(RowWidth) { Active = false })];
         worldServerNo = new Label(TextStyle.Caption) { Size = (RowWidth, 48) };
-        var rows = new Column(Gap.Tight) { Padding = new Insets(Top: Gap.Tight, Bottom: Gap.Wide * 2), Children = [worldServerNo, .. rankSlots] };
+        var rows = new Column(Gap.Tight)
+        {
+            Padding = new Insets(Top: Gap.Tight, Bottom: Gap.Wide * 2),
+            Children = [worldServerNo, .. rankSlots],
+        };
         return new Node
         {
             Margin = new Insets(Top: HeaderHeight),

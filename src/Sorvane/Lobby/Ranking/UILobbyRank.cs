@@ -28,6 +28,7 @@ public sealed partial class UILobbyRank : UILobbyContent
         if (lockObject.Active)
             return;
 
+        SetNetworkError(false);
         if (selectTap < 0)
             radioGroup.OnClickRadioButton(LocalTap);
         else
@@ -41,7 +42,7 @@ public sealed partial class UILobbyRank : UILobbyContent
         lockObject.Active = !PlayerDataManager.Instance.IsRankStage();
         rankObject.Active = !lockObject.Active;
         radioGroup.OnButtonEvent += OnClickRank;
-        ShowOnly(rankScrollRect);
+        SetNetworkError(false);
     }
 
     protected override void OnEnable() => SetMissionGage();
@@ -76,7 +77,7 @@ public sealed partial class UILobbyRank : UILobbyContent
             return;
         }
 
-        ShowOnly(rankScrollRect);
+        SetNetworkError(false);
         SetLangValueParam(worldServerNo, "Rank_Server_Number", NetworkManager.Instance.GlobalServerNo + 1);
         foreach (var (i, slot) in rankSlots.Index())
         {
@@ -97,7 +98,9 @@ public sealed partial class UILobbyRank : UILobbyContent
         rankScrollRect.GlideTo(Math.Max(byShare, toSeeIt), 0.5f);
     }
 
-    void FailEvent() => ShowOnly(networkErrorObj);
+    void FailEvent() => SetNetworkError(true);
+
+    void SetNetworkError(bool isError) => ShowOnly(isError ? networkErrorObj : rankScrollRect);
 
     void ShowOnly(Node view)
     {

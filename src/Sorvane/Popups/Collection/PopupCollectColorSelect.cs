@@ -8,7 +8,7 @@ namespace Sorvane.Popups.Collection;
 /// <summary>A prop's colours, under the undimmed picture. Confirming buys or recolours it; the back key does neither.</summary>
 public sealed partial class PopupCollectColorSelect : Popup
 {
-    const float SpawnPosY = -800, SpawnDuration = 1, SpawnDelay = 0.5f, SpawnStagger = 0.15f, RestScale = 0.85f;
+    const float spawnPosY = -800, spawnDuration = 1, SpawnDelay = 0.5f, SpawnStagger = 0.15f, RestScale = 0.85f;
 
     readonly ScreenLock screenLock = new();
     ChapterScene? chapterScene;
@@ -63,8 +63,8 @@ public sealed partial class PopupCollectColorSelect : Popup
         tray.ScaleTo(1, SpawnDelay, Ease.OutCubic).From((1, 0));
         foreach (var (index, swatch) in toggles.Index())
         {
-            swatch.Y = SpawnPosY;
-            var rise = swatch.MoveYTo(0, SpawnDuration, Ease.OutBack).Delay(SpawnDelay + SpawnStagger * index);
+            swatch.Y = spawnPosY;
+            var rise = swatch.MoveYTo(0, spawnDuration, Ease.OutBack).Delay(SpawnDelay + SpawnStagger * index);
             if (index == 0)
                 rise.OnStart(() => SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_prop_select_intro));
         }

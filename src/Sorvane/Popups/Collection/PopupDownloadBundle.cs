@@ -11,6 +11,8 @@ public sealed class PopupDownloadBundle : Popup
     readonly Paragraph downloadDesc = new();
     Action? yesEvent;
 
+    Label progressText => progressBar.Label;
+
     public void SetDownloadDesk(long downloadSize, Action confirmDownload)
     {
         yesEvent = confirmDownload;
@@ -21,7 +23,7 @@ public sealed class PopupDownloadBundle : Popup
         SetDownloadProgress(0, $"{downloadSize}/{downloadSize}");
     }
 
-    public void SetDownloadProgress(float rate, string remainByte) => (progressBar.Value, progressBar.Label.Text) = (rate, remainByte);
+    public void SetDownloadProgress(float rate, string remainByte) => (progressBar.Value, progressText.Text) = (rate, remainByte);
 
     protected internal override void OnPopupOpen() => (progressBar.Value, yesEvent) = (0, null);
 

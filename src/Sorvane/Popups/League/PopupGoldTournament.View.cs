@@ -1,5 +1,4 @@
 using Sorvane.Foundation.Widgets;
-using Sorvane.Lobby.Buttons;
 
 namespace Sorvane.Popups.League;
 
@@ -17,7 +16,8 @@ public sealed partial class PopupGoldTournament
     {
         topRankSlots = [Step(180, x: 0, y: 290), Step(156, x: -286, y: 240), Step(156, x: 286, y: 206)];
         eff = new ParticleEffect(ParticleStyle.Confetti with { Burst = 40 });
-        var help = new RoundButton("ui/help", Palette.Sky) { new ButtonPopupOpen(E_Popup.PopupGoldTournamentTutorial) };
+        var help = new RoundButton("ui/help", Palette.Sky);
+        help.Clicked += OpenTournamentTutorial;
 
         var dialog = new Dialog("Tournament_Title", DialogLook.League, contentWidth: ContentWidth)
         {

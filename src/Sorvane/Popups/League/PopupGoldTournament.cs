@@ -72,11 +72,15 @@ public sealed partial class PopupGoldTournament : LeaguePopup
         foreach (var (slot, member) in topRankSlots.Zip(members))
             slot.SetRank(member);
         otherRankUsers = [.. members.Skip(topRankSlots.Length).Take(SLOT_COUNT)];
-        mLoopListView.SetItems<TournamentSlot>(otherRankUsers.Count, (slot, index) => slot.SetRank(otherRankUsers[index]));
+        mLoopListView.SetItems<TournamentSlot>(otherRankUsers.Count, OnGetItemByIndex);
         emptyListObj.Active = otherRankUsers.Count == 0;
         SetMySlotFocus();
         CountDown();
     }
+
+    static void OpenTournamentTutorial() => PopupManager.Instance.Open(E_Popup.PopupGoldTournamentTutorial);
+
+    void OnGetItemByIndex(TournamentSlot slot, int index) => slot.SetRank(otherRankUsers[index]);
 
     void SetLoading(bool isLoading)
     {

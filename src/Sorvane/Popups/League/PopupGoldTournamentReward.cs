@@ -10,6 +10,14 @@ public sealed partial class PopupGoldTournamentReward : LeaguePopup
 {
     static bool IsRewardWaiting => !League.IsRemainLeagueTime() && League.IsReward();
 
+    // Asked here and not on opening, because an answer is missed while another popup covers this one.
+    public override void OnPopupShow()
+    {
+        base.OnPopupShow();
+        if (loading.Active)
+            League.LoadLeagueMember();
+    }
+
     protected internal override void OnPopupOpen()
     {
         base.OnPopupOpen();
@@ -21,7 +29,6 @@ public sealed partial class PopupGoldTournamentReward : LeaguePopup
 
         SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_common_popup_reward);
         (root.Active, loading.Active) = (false, true);
-        League.LoadLeagueMember();
     }
 
     protected override void OnCreate()

@@ -7,6 +7,7 @@ namespace Sorvane.Popups.PickGame;
 // The end of a board: its last pumpkins open for free, and its present is handed over.
 public sealed partial class PopupPickGame
 {
+    readonly ScreenLock screenLock = new();
     Coroutine? clearCor;
 
     void CheckClear()
@@ -17,7 +18,7 @@ public sealed partial class PopupPickGame
 
     IEnumerator corClear()
     {
-        Loading.Instance.ShowLoading(isCircle: false);
+        screenLock.Hold();
         yield return WaitForSeconds(0.5f);
         foreach (var cell in onPickObjectList)
         {
@@ -48,11 +49,9 @@ public sealed partial class PopupPickGame
 
     void StopClear()
     {
-        if (clearCor == null)
-            return;
-        clearCor.Stop();
+        clearCor?.Stop();
         clearCor = null;
-        Loading.Instance.HideLoading();
+        screenLock.Release();
     }
 
     // The board moves on in the same breath as the grant, so that it is paid once.

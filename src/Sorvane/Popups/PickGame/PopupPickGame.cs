@@ -56,6 +56,7 @@ public sealed partial class PopupPickGame : Popup
     protected override void OnCreate()
     {
         base.OnCreate();
+        Add(screenLock);
         foreach (var (index, stepReward) in pickStepRewards.Index())
             stepReward.SetPickStep(index + 1);
         playBtn.Clicked += OnClickPlay;

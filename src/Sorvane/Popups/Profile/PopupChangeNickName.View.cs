@@ -12,6 +12,8 @@ public sealed partial class PopupChangeNickName
     ActionButton confirmBtn = null!, checkConfirmBtn = null!, checkCancelBtn = null!;
     Node inputObject = null!, checkObject = null!;
 
+    Label placeHolder => input.Placeholder;
+
     protected override Node Build()
     {
         var paper = BoxStyle.WellOf(Color.White) with { Outline = Palette.Sky, OutlineWidth = 5 };

@@ -16,7 +16,7 @@ public sealed partial class PopupChangeNickName : Popup
 
     protected internal override void OnPopupOpen()
     {
-        guestId = input.Text = input.Placeholder.Text = Profile.nick;
+        guestId = input.Text = placeHolder.Text = Profile.nick;
         portrait.Show(Profile.profileId);
         (inputObject.Active, checkObject.Active, inputObject.Scale) = (true, false, 1);
     }

@@ -21,6 +21,8 @@ public sealed partial class PopupChangeProfile : Popup
 
     static bool IsChanged => selectPhoto != Profile.profileId || selectFrame != Profile.frameId;
 
+    List<ProfileSlotData> ShownList => profileType == ProfileType.Photo ? profileIconList : profileFrameList;
+
     // Here and not on opening, because the countdown stops while another popup covers this one.
     public override void OnPopupShow()
     {
@@ -56,8 +58,7 @@ public sealed partial class PopupChangeProfile : Popup
     void ShowCategory(ProfileType type)
     {
         profileType = type;
-        var list = type == ProfileType.Photo ? profileIconList : profileFrameList;
-        mLoopListView.SetItems<Node>(list.Count, (item, index) => Fill(item, list[index]), index => TemplateOf(list[index]));
+        mLoopListView.SetItems<Node>(ShownList.Count, OnGetItemByIndex, index => TemplateOf(ShownList[index]));
         mLoopListView.MoveToItem(0);
     }
 
@@ -69,8 +70,9 @@ public sealed partial class PopupChangeProfile : Popup
         _ => BasicTemplate,
     };
 
-    static void Fill(Node item, ProfileSlotData data)
+    void OnGetItemByIndex(Node item, int index)
     {
+        var data = ShownList[index];
         if (data.specList == null)
             SetLangValue(((UIProfileCategory)item).profileConditionText, $"Profile_Edit_{data.profileCategory}");
         else

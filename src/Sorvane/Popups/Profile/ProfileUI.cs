@@ -53,7 +53,7 @@ public sealed class ProfileUI : Portrait, IClickHandler
     public void Set(string nick, int thumbnailId, int serialWin, int frameId)
     {
         var styled = GetSerialWinNameIndex(serialWin);
-        defaultNames.Text = nick;
+        defaultNames.Text = string.IsNullOrWhiteSpace(nick) ? GetLangValue("Profile_Default_Name") : nick;
         defaultNames.Style = styled < 0 ? plainName : WinnerName(nameColors[styled]);
         this.frameId = frameId == -1 ? GetSerialFrameIndex(serialWin) : frameId;
         SetPictures(thumbnailId, this.frameId);

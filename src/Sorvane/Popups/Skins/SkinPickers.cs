@@ -6,7 +6,7 @@ using EventType = Sorvane.Data.PlayerDataManager.EventType;
 
 namespace Sorvane.Popups.Skins;
 
-// The shells of the pickers that the skin page has replaced. They have no ids, and nothing opens them.
+// The shells of pickers for tiles and backgrounds. They have no ids: skins are chosen on the lobby's page.
 
 /// <summary>A list of choices under the currency bar.</summary>
 public abstract class SkinPicker(Node list) : Popup
@@ -42,6 +42,12 @@ public sealed class TileArtScroll() : DynamicScroll<ScrollData>(Axis.Vertical);
 public sealed class TileArtScrollItem : DynamicScrollItem<ScrollData>
 {
     public TileArtScrollItem() => Add(new DataListener(Refresh, EventType.Tile_Change));
+
+    public void OnClick() { }
+
+    public void UnlockTile() { }
+
+    public void SelectTile() { }
 
     public void UnlockComplete() => Refresh();
 

@@ -41,6 +41,25 @@ public sealed class LeaguePopupTests : IDisposable
         Assert.Equal(1, new RankData(standings[0]).serialWin);
     }
 
+    [Fact]
+    public void A_clear_opens_the_league_and_the_gold_of_the_next_one_reaches_the_other_members()
+    {
+        var rival = game.GoOnline().AddPlayer("Wren").PlayLeague(gold: 1);
+        game.Boot(Saves.AtStage(70)).WaitUntil(() => League.IsJoin, "a place in a league").SkipGreetings();
+
+        game.Tap<ButtonPlayGame>().ClearStage().GoHomeFromResult().SkipGreetings().Tap<ButtonGoldTournament>();
+        game.TapText("Tournament_Start_Button").TapText("Popup_Confirm").WaitFor<PopupGoldTournament>();
+        Assert.Equal(["1", "-"], Places());
+
+        var goldBefore = PlayerDataManager.GetGoldAmount();
+        game.Back().Tap<ButtonPlayGame>().ClearStage().GoHomeFromResult().SkipGreetings().Tap<ButtonGoldTournament>().Wait(1);
+        var gold = PlayerDataManager.GetGoldAmount() - goldBefore;
+
+        var own = game.Find<TournamentSlot>(slot => slot.myRankObj.Active);
+        Assert.Equal(("1", $"{gold}"), (own.rankOrderTxt.Text, own.pointTxt.Text));
+        Assert.Equal([gold, 1], rival.Send<Res_LeagueRanking>(new Req_LeagueRanking()).rankings!.Select(row => row.score));
+    }
+
     [Theory]
     [InlineData(8, 500, "1 2 3")]
     [InlineData(8, 90, "4 5 6")]
@@ -68,6 +87,17 @@ public sealed class LeaguePopupTests : IDisposable
     }
 
     [Fact]
+    public void A_result_that_was_covered_while_the_standings_arrived_still_shows_them()
+    {
+        game.BootInLeague(rivals: 2).ScoreInLeague(30).ReturnAfterLeague();
+        PopupManager.Instance.Open(E_Popup.PopupGoldTournamentReward);
+
+        game.Show(E_Popup.PopupLobbyOption).Back().Wait(1);
+
+        Assert.Equal(["1", "2", "3"], Places());
+    }
+
+    [Fact]
     public void The_list_opens_on_the_player_and_a_present_shows_what_it_holds()
     {
         game.BootInLeague(rivals: 25).ScoreInLeague(210).Tap<ButtonGoldTournament>().WaitFor<PopupGoldTournament>();
@@ -82,7 +112,7 @@ public sealed class LeaguePopupTests : IDisposable
     public void A_league_that_ends_under_its_tutorial_goes_on_to_the_result()
     {
         game.BootInLeague(rivals: 2).ScoreInLeague(30).Tap<ButtonGoldTournament>();
-        game.Tap<RoundButton>(button => button.Get<ButtonPopupOpen>() != null && button.IsInside(game.TopPopup!));
+        game.Tap<RoundButton>(button => button.Symbol.Sprite == (Sprite)"ui/help");
         game.WaitFor<PopupGoldTournamentTutorial>();
 
         game.Host.Clock.UtcNow = League.GetLeagueEndUTC.AddSeconds(1);

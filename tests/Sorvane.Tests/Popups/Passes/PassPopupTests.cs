@@ -95,6 +95,9 @@ public sealed class PassPopupTests : IDisposable
         game.Back().WaitFor<PopupBriselPassEnd>();
 
         Assert.True(game.ShowsKey("Tile_Pass_Claim_All"));
+
+        // However often it is closed, the lobby's button leads back to it.
+        game.Back().Tap<ButtonBriselPass>().Tap<CloseButton>().Tap<ButtonBriselPass>().WaitFor<PopupBriselPassEnd>();
         Assert.True(Season.IsPossibleGetPassReward(1, PassType.Free));
     }
 
@@ -136,7 +139,7 @@ public sealed class PassPopupTests : IDisposable
     [InlineData(10, E_Popup.PopupBriselPassStart)]
     public void A_finished_track_closes_itself_at_the_end_of_the_run(int days, E_Popup next)
     {
-        game.Boot(Saves.AtStage(50)).SettleLobby();
+        game.Boot(Saves.AtStage(50)).SkipGreetings();
         (Season.nowPassStep, Season.isPurchase) = (15, true);
         for (var step = 1; step <= 15; step++)
             Season.rewardReceives[step] = new() { freeReceive = true, payReceive = true };
@@ -151,7 +154,7 @@ public sealed class PassPopupTests : IDisposable
 
     TestGame OpenTrack(int keys)
     {
-        game.Boot(Saves.AtStage(50)).SettleLobby();
+        game.Boot(Saves.AtStage(50)).SkipGreetings();
         Season.passKey = keys;
         return game.Tap<ButtonBriselPass>();
     }

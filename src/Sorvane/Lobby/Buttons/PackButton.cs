@@ -18,12 +18,3 @@ public abstract class PackButton(Sprite icon, Color color, ShopProductType windo
             PopupManager.Instance.Open(popup);
     }
 }
-
-public sealed class ButtonGoldTournamentPack()
-    : PackButton("shop/tournament_pack", Palette.Plum, ShopProductType.tournament, E_Popup.PopupGoldTorunamentPack)
-{
-    protected override bool IsOpen => base.IsOpen && PlayerDataManager.GetLeague().openPacakgeId != 0;
-}
-
-public sealed class ButtonPickGamePack()
-    : PackButton("shop/pumpkin_pack", Palette.Pumpkin, ShopProductType.halloween, E_Popup.PopupPickGamePackage);
