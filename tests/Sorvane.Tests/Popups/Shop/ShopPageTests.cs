@@ -37,7 +37,7 @@ public sealed class ShopPageTests
     [Fact]
     public void A_bundle_takes_the_place_of_an_offer_that_runs_out_on_the_shelf()
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().OpenOffer(SPECIAL_PACK).GoToPage(LobbyTapType.Shop);
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings().OpenOffer(SPECIAL_PACK).GoToPage(LobbyTapType.Shop);
         Assert.Equal([SPECIAL_PACK], Bundles(game));
 
         game.Host.Clock.Advance(TimeSpan.FromDays(2));
@@ -48,7 +48,7 @@ public sealed class ShopPageTests
     [Fact]
     public void A_sideways_swipe_on_the_shelves_turns_the_page()
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().GoToPage(LobbyTapType.Shop);
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings().GoToPage(LobbyTapType.Shop);
 
         game.Host.Drag((300, 0), (-300, 0));
         game.Wait(1);
@@ -59,7 +59,7 @@ public sealed class ShopPageTests
     [Fact]
     public void The_gift_taken_in_the_shop_popup_is_gone_from_the_page_beneath_it_too()
     {
-        using var game = TestGame.Start(Saves.AtStage(30)).SettleLobby().GoToPage(LobbyTapType.Shop);
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings().GoToPage(LobbyTapType.Shop);
         game.Host.Device.IsNetworkReachable = true;
         game.Open<PopupShop>(E_Popup.PopupShop);
 
