@@ -121,7 +121,7 @@ public sealed class ResultTests : IDisposable
         int NextOffer()
         {
             game.OpenResult(coin: 11, hiddenCoin: 5);
-            var button = game.WaitForResult().FindAll<Label>().Find(label => label.Text == "Extra")?.Parent;
+            var button = game.WaitForResult().FindAll<Label>().Find(label => label.Text == "Bonus")?.Parent;
             return button == null ? 0 : int.Parse(button.FindAll<Label>()[^1].Text);
         }
     }
