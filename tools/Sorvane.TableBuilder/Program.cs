@@ -1,17 +1,22 @@
 using Sorvane.Data.Tables;
+using Sorvane.Foundation.Resources;
+using Sorvane.Platform.Storage;
 using Sorvane.TableBuilder;
 
 if (args is not [var folder, var output])
 {
-    Console.Error.WriteLine("Usage: Sorvane.TableBuilder TABLE_FOLDER OUTPUT_FILE");
+    Console.Error.WriteLine("Usage: Sorvane.TableBuilder CONTENT_FOLDER OUTPUT_FILE");
     return 2;
 }
 
-var tables = TableSet.Read(name => Path.Combine(folder, $"{name}.csv") is var path && File.Exists(path) ? File.ReadAllText(path) : null);
+var content = new ContentFolder(folder);
+var tables = TableSet.Read(
+    name => content.ReadText($"tables/{name}.csv"),
+    chapterId => content.ReadText($"chapters/{chapterId}/{ChapterResourceScript.FileName}"));
 
 // In this form the build shows each line as an error, and an editor can jump to it.
 foreach (var fault in tables.Faults)
-    Console.Error.WriteLine($"{Path.Combine(folder, fault.Table)}.csv({fault.Row}): error TABLE: {fault.Description}");
+    Console.Error.WriteLine($"{Path.Combine(folder, "tables", fault.Table)}.csv({fault.Row}): error TABLE: {fault.Description}");
 if (tables.Faults.Count > 0)
     return 1;
 

@@ -17,7 +17,8 @@ public sealed partial class TableSet
     public List<TableFault> Faults { get; } = [];
 
     /// <param name="textOf">The CSV text of a table's name, or null when there is no such file.</param>
-    public static TableSet Read(Func<string, string?> textOf)
+    /// <param name="chapterFileOf">The text of a chapter's own description, or null when there is no such file.</param>
+    public static TableSet Read(Func<string, string?> textOf, Func<int, string?> chapterFileOf)
     {
         var set = new TableSet();
         foreach (var table in SpecTable.All)
@@ -26,6 +27,8 @@ public sealed partial class TableSet
         // One unreadable cell would otherwise be blamed on every row that refers to it.
         if (set.Faults.Count == 0)
             set.CheckRules();
+        if (set.Faults.Count == 0)
+            set.CheckChapterFiles(chapterFileOf);
         return set;
     }
 

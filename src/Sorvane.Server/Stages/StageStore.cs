@@ -27,10 +27,19 @@ sealed class StageStore(Database db, TableFolder tables)
 
     public int NormalSaveCount() => (int)db.Number($"SELECT coalesce(sum(saves), 0) FROM stages WHERE is_challenge = 0")!.Value;
 
-    /// <summary>The normal set in order of number: the game takes the last row's number for the last stage.</summary>
-    public IEnumerable<MapPacketData> NormalStages() => db.Query($"SELECT record FROM stages WHERE is_challenge = 0", Record)
-        .UnionBy(Shipped(), stage => stage.gid)
-        .OrderBy(stage => stage.gid);
+    /// <summary>
+    /// The normal set in order of number: the game takes the last row's number for the last stage. A player could not get past
+    /// a missing number, so a stage saved beyond one waits until those before it are there.
+    /// </summary>
+    public IEnumerable<MapPacketData> NormalStages()
+    {
+        var shipped = Shipped();
+        var stages = db.Query($"SELECT record FROM stages WHERE is_challenge = 0", Record).ToDictionary(stage => stage.gid);
+        var lastGid = shipped.LastOrDefault()?.gid ?? 0;
+        while (stages.ContainsKey(lastGid + 1))
+            lastGid++;
+        return stages.Values.UnionBy(shipped, stage => stage.gid).Where(stage => stage.gid <= lastGid).OrderBy(stage => stage.gid);
+    }
 
     MapPacketData[] Shipped() => tables.Rows<MapPacketData>(MapTable);
 

@@ -51,8 +51,7 @@ public sealed partial class PlayerDataManager
 
     public static UserPickGameData GetPick() => Instance.userData.pickData;
 
-    /// <summary>The hearts. Null before the save is loaded, so a widget that may live that early asks <see cref="IsLoaded"/>.</summary>
-    public static UserStamina GetStaminaData() => Instance.loadedData?.staminaData!;
+    public static UserStamina GetStaminaData() => Instance.userData.staminaData;
 
     public bool IsSFXOn() => userData.settingData.SFXOn;
 

@@ -1,5 +1,6 @@
 using Sorvane.Data.Save;
 using Sorvane.Services.Analytics;
+using Sorvane.Services.Network;
 
 namespace Sorvane.Data;
 
@@ -18,6 +19,7 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     public UserData userData => loadedData ?? throw new InvalidOperationException("The save has not been loaded.");
 
+    /// <summary>No section can be read before this holds, so whatever may live that early asks first.</summary>
     public bool IsLoaded => loadedData != null;
 
     public void LoadData()
@@ -68,6 +70,10 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         SetLoginData();
         SaveData();
         PlayAllEvent();
+
+        // The copy may be of another account, or the first on this device to have reached the rankings. This logs it in.
+        if (IsRankStage())
+            NetworkManager.Instance.RecordRankPoint();
         if (IGameScreens.Current is { } screens)
             screens.ShowNotice("Popup_Load_Success_Desc", screens.RestartLobby);
         return true;

@@ -1,8 +1,8 @@
-using System.Collections.Concurrent;
-using System.Net;
+using System.Text;
 using Sorvane.Data;
 using Sorvane.Services.Network;
 using Sorvane.Services.Network.Messages;
+using Sorvane.Tests.Services.Content;
 
 namespace Sorvane.Tests.Data;
 
@@ -11,17 +11,17 @@ public abstract class OnlinePlayerTest : PlayerDataTest
 {
     protected const long Me = 7;
 
-    readonly ScriptedServer server = new();
+    readonly FakeContentHost server = new();
 
     protected OnlinePlayerTest()
     {
         host.Network = server;
         host.Device.IsNetworkReachable = true;
-        server.Answers[URLJson.Path] = """{"url":"./"}""";
+        server.Files[URLJson.Path] = [.. """{"url":"./"}"""u8];
         Answer(new Req_Login(), new Res_Login { session = new() { uId = $"{Me}" } });
     }
 
-    protected void Answer<T>(Req request, T reply) where T : Res => server.Answers[request.SubURL] = Wire.Write(reply);
+    protected void Answer(Req request, Res reply) => server.Files[request.SubURL] = Encoding.UTF8.GetBytes(Wire.Write(reply));
 
     protected int TimesAsked(Req request) => server.Asked.Count(path => path == request.SubURL);
 
@@ -38,19 +38,4 @@ public abstract class OnlinePlayerTest : PlayerDataTest
     /// <summary>Ranking rows for these players and scores, ranked in this order from <paramref name="firstRank"/>.</summary>
     protected static RankingTable[] Rows(int firstRank, params (long Uid, int Score)[] players) =>
         [.. players.Select((player, i) => new RankingTable { uId = player.Uid, score = player.Score, ranking = firstRank + i })];
-
-    sealed class ScriptedServer : HttpMessageHandler
-    {
-        public ConcurrentDictionary<string, string> Answers { get; } = [];
-        public ConcurrentQueue<string> Asked { get; } = [];
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            var path = request.RequestUri!.AbsolutePath[1..];
-            Asked.Enqueue(path);
-            return Task.FromResult(Answers.TryGetValue(path, out var answer)
-                ? new HttpResponseMessage { Content = new StringContent(answer) }
-                : new HttpResponseMessage(HttpStatusCode.NotFound));
-        }
-    }
 }

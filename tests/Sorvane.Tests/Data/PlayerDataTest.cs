@@ -17,6 +17,9 @@ public abstract class PlayerDataTest : IDisposable
     /// <summary>The data-change events since the last start.</summary>
     protected readonly List<EventType> events = [];
 
+    /// <summary>What a test wants otherwise in the sample tables, before start-up reads them.</summary>
+    protected Action<SpecData>? changeTables;
+
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
 
     protected static int Coins => PlayerDataManager.GetCoinAmount();
@@ -58,6 +61,7 @@ public abstract class PlayerDataTest : IDisposable
         IGameScreens.Current = screens;
         Player.LoadData();
         SampleTables.Install(SpecDataManager.specData);
+        changeTables?.Invoke(SpecDataManager.specData);
         OptionDataManager.InitOption();
         MapDataManager.InitMapDataList();
         GameDataManager.InitData();

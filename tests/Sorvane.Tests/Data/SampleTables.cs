@@ -8,10 +8,12 @@ static class SampleTables
 {
     public const int Stages = 265;
 
+    public static MapPacketData[] StagesNumbered(IEnumerable<int> gids) => [.. gids.Select(gid => new MapPacketData { gid = gid })];
+
     public static void Install(SpecData spec)
     {
         spec.specOption = [];
-        spec.specMap = [.. Enumerable.Range(1, Stages).Select(gid => new MapPacketData { gid = gid })];
+        spec.specMap = StagesNumbered(Enumerable.Range(1, Stages));
         spec.specLocalize = [];
         spec.specShopProduct = CSVSerializer.Deserialize<SpecShopProduct>("""
             id,product_name,productType,buyLimit,priority,price,timeLimit,rewardType1

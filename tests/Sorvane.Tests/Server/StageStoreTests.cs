@@ -43,6 +43,16 @@ public sealed class StageStoreTests : ServerTest
     }
 
     [Fact]
+    public void A_stage_saved_beyond_a_gap_is_kept_and_published_once_the_gap_is_filled()
+    {
+        Assert.True(Save("editMap", Stage(5)));
+        Assert.Equal([1, 2, 3], Published().Stages.Select(stage => stage.gid));
+
+        Assert.True(Save("editMap", Stage(4)));
+        Assert.Equal([1, 2, 3, 4, 5], Published().Stages.Select(stage => stage.gid));
+    }
+
+    [Fact]
     public void The_challenge_set_is_kept_apart_and_never_published()
     {
         var (version, shipped) = Published();

@@ -43,7 +43,7 @@ public class TableSetTests
         lines[row - 1][Array.IndexOf(lines[0], column)] = cell;
         var edited = string.Join('\n', lines.Select(line => string.Join(',', line.Select(text => $"\"{text.Replace("\"", "\"\"")}\""))));
 
-        var faults = TableSet.Read(name => name == table ? edited : TextOf(name)).Faults;
+        var faults = TableSet.Read(name => name == table ? edited : TextOf(name), ChapterFileOf).Faults;
 
         Assert.Contains((table, row, column), faults.Select(fault => (fault.Table, fault.Row, fault.Column)));
         Assert.All(faults, fault => Assert.Equal((table, row), (fault.Table, fault.Row)));
@@ -54,10 +54,28 @@ public class TableSetTests
     [InlineData("id,word\n1,one\n2,two, unquoted", 3)]
     public void A_missing_file_and_a_stray_comma_are_reported(string? text, int row)
     {
-        var fault = Assert.Single(TableSet.Read(name => name == "badword" ? text : TextOf(name)).Faults);
+        var fault = Assert.Single(TableSet.Read(name => name == "badword" ? text : TextOf(name), ChapterFileOf).Faults);
 
         Assert.Equal(("badword", row), (fault.Table, fault.Row));
     }
+
+    [Theory]
+    [InlineData(-1, "collect", "order")]
+    [InlineData(1, "chapter", "id")]
+    [InlineData(null, "chapter", "id")]
+    public void A_chapter_whose_props_differ_from_its_rows_is_reported(int? moreProps, string table, string column)
+    {
+        var rowCount = CSVSerializer.Deserialize<SpecCollect>(TextOf("collect")).Count(row => row.chapter == 2);
+        var file = moreProps is { } more ? $$"""{"props":[{{string.Join(',', Enumerable.Repeat("{}", rowCount + more))}}]}""" : null;
+
+        var fault = Assert.Single(TableSet.Read(TextOf, id => id == 2 ? file : ChapterFileOf(id)).Faults);
+
+        Assert.Equal((table, column), (fault.Table, fault.Column));
+        Assert.Contains("chapters/2/chapter.json", fault.Problem);
+    }
+
+    static string? ChapterFileOf(int id) =>
+        Content.ReadText($"chapters/{id}/chapter.json") ?? Content.ReadText($"hosted/chapters/{id}/chapter.json");
 
     static string TextOf(string table) => Content.ReadText($"tables/{table}.csv")!;
 }

@@ -33,9 +33,10 @@ public sealed class UserZibbyGift
     /// <summary>Starts a period when none is running.</summary>
     public void CheckTime()
     {
-        if (endGiftTime != null && !endGiftTime.IsNowPass())
+        if (endGiftTime?.IsAhead() == true)
             return;
 
+        // An end that was never set comes back from the store as an empty date. That counts as a period gone by, and skips a row.
         var hasNextRow = endGiftTime != null && SpecDataManager.Instance.GetSpecZibbyGift(specZibbyId + 1) != null;
         specZibbyId = hasNextRow ? specZibbyId + 1 : 1;
         receiveStep = 0;

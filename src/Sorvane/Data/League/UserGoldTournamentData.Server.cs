@@ -48,7 +48,7 @@ public sealed partial class UserGoldTournamentData
         tournamentStatus = (TournamentStatus)reply.status;
         if (tournamentStatus == TournamentStatus.RemainReward)
             isReward = true;
-        else if (tournamentStatus == TournamentStatus.PlayLeague && GetRankMembers.Count == 0)
+        else if (tournamentStatus == TournamentStatus.PlayLeague && rankMembers.Count == 0)
             LoadLeagueMember();
         else if (tournamentStatus == TournamentStatus.Join)
             ResetLeague();
@@ -80,8 +80,8 @@ public sealed partial class UserGoldTournamentData
         refreshScore = leagueScore;
         endGoldTournamentTime = end.ToString(CultureInfo.InvariantCulture);
         refreshTime = App.UtcNow.AddSeconds(OptionDataManager.TOURNAMENT_RANK_CHECK_COOLTIME_SEC);
-        GetRankMembers = [.. (reply.rankings ?? []).Select(row => new RankData(row)).OrderByDescending(member => member.value)];
-        Log.Info($"RankMember : {GetRankMembers.Count}");
+        rankMembers = [.. (reply.rankings ?? []).Select(row => new RankData(row)).OrderByDescending(member => member.value)];
+        Log.Info($"RankMember : {rankMembers.Count}");
         SetRank();
         Player.PlayEvent(EventType.LoadGoldTournament);
     }
@@ -99,11 +99,10 @@ public sealed partial class UserGoldTournamentData
     // Equal scores share a rank: 90, 80, 80 and 70 rank 1, 2, 2 and 4.
     void SetRank()
     {
-        var members = GetRankMembers;
-        for (var i = 0; i < members.Count; i++)
-            members[i].rank = i > 0 && members[i].value == members[i - 1].value ? members[i - 1].rank : i + 1;
+        for (var i = 0; i < rankMembers.Count; i++)
+            rankMembers[i].rank = i > 0 && rankMembers[i].value == rankMembers[i - 1].value ? rankMembers[i - 1].rank : i + 1;
 
-        if (members.Find(member => NetworkManager.Instance.IsMyUID(member.uid)) is not { } own)
+        if (rankMembers.Find(member => NetworkManager.Instance.IsMyUID(member.uid)) is not { } own)
             return;
 
         if (myGrade == 0 || own.rank == myGrade)

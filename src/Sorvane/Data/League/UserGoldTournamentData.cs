@@ -21,6 +21,7 @@ public sealed partial class UserGoldTournamentData
     public string endGoldTournamentTime = "";
     public bool isShowStart;
 
+    List<RankData> rankMembers = [];
     int sessionPlayCount;
     int refreshScore;
     DateTime refreshTime;
@@ -33,7 +34,7 @@ public sealed partial class UserGoldTournamentData
     public bool IsAlram { get; set; }
 
     [JsonIgnore]
-    public List<RankData> GetRankMembers { get; private set; } = [];
+    public List<RankData> GetRankMembers => rankMembers;
 
     public int GetRewardGroup => rewardGroup;
 
@@ -41,7 +42,7 @@ public sealed partial class UserGoldTournamentData
 
     public bool IsGoldTournamentLevel => Player.LastClearStage() >= OptionDataManager.TOURNAMENT_START_LEVEL;
 
-    public bool IsNeedRefresh => GetRankMembers.Count == 0 || refreshScore != leagueScore || refreshTime <= App.UtcNow;
+    public bool IsNeedRefresh => rankMembers.Count == 0 || refreshScore != leagueScore || refreshTime <= App.UtcNow;
 
     /// <summary>The league's end in Unix milliseconds, or 0 when none is stored.</summary>
     public long GetLeagueEndMsec =>
@@ -104,7 +105,7 @@ public sealed partial class UserGoldTournamentData
 
     public void ResetLeague()
     {
-        GetRankMembers = [];
+        rankMembers = [];
         gradeChangeType = GradeChangeType.Equal;
         leagueScore = 0;
         myGrade = 0;

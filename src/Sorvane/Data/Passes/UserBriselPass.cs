@@ -61,7 +61,7 @@ public class UserBriselPass
         return IsShutdown() && (NetworkManager.ServerTime - GetEndPassTime).TotalSeconds >= OptionDataManager.PASS_RESET_TIME_SEC;
     }
 
-    public bool IsPassProgress() => endPassTime != null && !endPassTime.IsNowPass();
+    public bool IsPassProgress() => endPassTime?.IsAhead() == true;
 
     /// <summary>Whether the run is over and nothing of it is left to collect.</summary>
     public bool IsShutdown() => endPassTime == null || (endPassTime.IsNowPass() && !IsPossibleOpenNextStep() && !IsRemainPassReward());
@@ -142,6 +142,7 @@ public class UserBriselPass
     /// <summary>After a run has ended: opens the steps that the keys still pay for and grants everything unclaimed in one go.</summary>
     public void ReceiveRemainReward()
     {
+        // Keys for a first step that was never opened keep the pass from shutting down, so they count as a step here.
         var hasSteps = nowPassStep > 0 || IsPossibleOpenNextStep();
         if (endPassTime == null || !endPassTime.IsNowPass() || !hasSteps || !NetworkManager.IsConnetNetwork())
             return;

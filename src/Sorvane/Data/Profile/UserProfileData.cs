@@ -93,7 +93,7 @@ public sealed class UserProfileData
             Grant(row, isForceChange: row.profileCondition == ProfileConditionType.Tournament);
     }
 
-    public bool IsChangePossible() => (changeTime ??= new(NetworkManager.ServerTime)).IsNowPass();
+    public bool IsChangePossible() => !(changeTime ??= new(NetworkManager.ServerTime)).IsAhead();
 
     public void SetChangeTime() => changeTime = new(App.UtcNow.AddSeconds(OptionDataManager.PROFILE_CHANGE_TIME_SEC));
 

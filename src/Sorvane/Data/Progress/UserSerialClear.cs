@@ -40,7 +40,7 @@ public sealed class UserSerialClear
 
     public void CheckSerialClearRefresh()
     {
-        if (serialClearEndTime != null && !serialClearEndTime.IsNowPass())
+        if (serialClearEndTime?.IsAhead() == true)
             return;
 
         specSerialClearOrder = specSerialClearOrder < Rows.Length ? specSerialClearOrder + 1 : 0;

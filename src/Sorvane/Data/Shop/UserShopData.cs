@@ -84,7 +84,7 @@ public sealed partial class UserShopData
     SerializableDateTime? WindowEnd(ShopProductType shopProductType) => packageOpenTime.GetValueOrDefault((int)shopProductType);
 
     internal static SpecShopProduct? FindProduct(StoreProductType productType) =>
-        SpecDataManager.specData.specShopProduct.FirstOrDefault(product => product.product_name == productType);
+        Array.Find(SpecDataManager.specData.specShopProduct, product => product.product_name == productType);
 
     static SpecShopProduct? FindProduct(int productId, string complaint = "Not Exist Product: ")
     {

@@ -18,6 +18,8 @@ public sealed partial class SpecDataManager : MonoSingleton<SpecDataManager>
 
     public static SpecData specData => Instance.live;
 
+    static string? specDataText => App.Content.ReadText(BuiltInPath);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -39,7 +41,7 @@ public sealed partial class SpecDataManager : MonoSingleton<SpecDataManager>
 
     void Load()
     {
-        live = SpecJson.Read(App.Content.ReadText(BuiltInPath)) ?? new SpecData();
+        live = SpecJson.Read(specDataText) ?? new SpecData();
         foreach (var table in SpecTable.All.Where(table => table.GetRows(live) == null))
             table.SetRows(live, Array.CreateInstance(table.RowType, 0));
 

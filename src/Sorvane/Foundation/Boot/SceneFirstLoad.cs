@@ -96,7 +96,9 @@ public sealed partial class SceneFirstLoad : SceneClass
     static void CheckLeagueInfo() => PlayerDataManager.GetLeague().CheckJoin();
 
     void CheckUpdate() => CheckBuildUpdate(
-        IsOlderThan("forceupdate") ? BuildUpdateType.Force : IsOlderThan("softupdate") ? BuildUpdateType.Soft : BuildUpdateType.None);
+        IsOlderThan(SpecDataVersion.ForceUpdate) ? BuildUpdateType.Force
+        : IsOlderThan(SpecDataVersion.SoftUpdate) ? BuildUpdateType.Soft
+        : BuildUpdateType.None);
 
     static bool IsOlderThan(string versionRow) =>
         SpecDataManager.specData.specDataVersion.LastOrDefault(row => row.table_name == versionRow)?.table_gid is { Length: > 0 } version

@@ -28,6 +28,9 @@ public class SerializableDateTime : IJsonOnDeserialized
     /// <summary>Whether the server's clock has reached this time.</summary>
     public bool IsNowPass() => !NetworkManager.IsRemainTime(ToDateTime());
 
+    /// <summary>Whether this end of a period is still to come. An empty one never is, however far the server's clock lags.</summary>
+    public bool IsAhead() => !IsEmpty() && !IsNowPass();
+
     public void SetDateTime(DateTime dateTime) =>
         (year, month, day, hour, minute, second) =
             (dateTime.Year, dateTime.Month, dateTime.Day, dateTime.Hour, dateTime.Minute, dateTime.Second);

@@ -70,7 +70,7 @@ public static class FirebaseManager
             Log.Info($"Push message from {message.Sender}: {notification.Title}: {notification.Body}");
     }
 
-    /// <summary>A phone describes itself as in "Android OS 13 / API-33". Any other text gives 0 or a number of no consequence.</summary>
+    /// <summary>A phone's description of itself ends as in "13 / API-33". Any other text gives 0 or a number of no consequence.</summary>
     static int ReadApiLevel(string system) =>
         system.Split('-', 2) is [_, { Length: >= 2 } rest] && int.TryParse(rest[..2], out var level) ? level : 0;
 }

@@ -149,7 +149,8 @@ public static class GooglePlayManager
     public static void GoogleLoginFail(string message)
     {
         Log.Info($"Google Login Fall {message}");
-        PopupManager.Open<PopupNotice>(E_Popup.PopupNotice)?.SetNoticeDesc($"Google Login Fail \n{message}");
+        var text = $"{LocalizingStringManager.GetLangValue("Popup_Login_Fail_Desc")}\n{message}";
+        PopupManager.Open<PopupNotice>(E_Popup.PopupNotice)?.SetNoticeDesc(text.TrimEnd());
     }
 
     public static void ShowLeaderBoard(string id, long score, Action success, Action<string> fail) =>

@@ -5,14 +5,19 @@ namespace Sorvane.Services.Network;
 // The server's clock: its last answer, carried forward by game time so that changing the device's clock does not move it.
 public sealed partial class NetworkManager
 {
+    static readonly TimeSpan LongestStall = TimeSpan.FromSeconds(30);
+
     long serverTimeLong;
     double answeredAt;
+    DateTime lastFrameTime;
     bool wasInBackground;
 
     /// <summary>The time, in UTC, that events are measured against. It is the device's until the server has answered.</summary>
     public static DateTime ServerTime => Instance is { serverTimeLong: > 0 } network
-        ? DateTime.UnixEpoch.AddMilliseconds(network.serverTimeLong).AddSeconds(Time.Now - network.answeredAt)
+        ? DateTime.UnixEpoch.AddMilliseconds(network.serverTimeLong).AddSeconds(network.localTick)
         : App.UtcNow;
+
+    double localTick => Time.Now - answeredAt;
 
     public static bool IsRemainTime(DateTime dateTime) => dateTime > ServerTime;
 
@@ -36,6 +41,15 @@ public sealed partial class NetworkManager
     {
         if (wasInBackground && !paused)
             RequestServerTime();
-        wasInBackground = paused;
+        (wasInBackground, lastFrameTime) = (paused, App.UtcNow);
+    }
+
+    // Game time also misses the hours that a computer sleeps with the window open, and nothing announces those.
+    protected override void OnUpdate()
+    {
+        var now = App.UtcNow;
+        if (serverTimeLong > 0 && now - lastFrameTime > LongestStall)
+            RequestServerTime();
+        lastFrameTime = now;
     }
 }

@@ -1,4 +1,5 @@
 using Sorvane.Data;
+using Sorvane.Data.Shop;
 using Sorvane.Data.Tables;
 
 namespace Sorvane.Services.Network;
@@ -7,6 +8,5 @@ namespace Sorvane.Services.Network;
 sealed record ShopItem(StoreProductType storeProductType, int count)
 {
     /// <summary>The product's rewards, once whatever the count; none for a product that the shop table lacks.</summary>
-    public List<RewardData> GetRewardDatas() =>
-        Array.Find(SpecDataManager.specData.specShopProduct, row => row.product_name == storeProductType)?.GetRewardDatas() ?? [];
+    public List<RewardData> GetRewardDatas() => UserShopData.FindProduct(storeProductType)?.GetRewardDatas() ?? [];
 }

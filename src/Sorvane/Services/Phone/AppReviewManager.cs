@@ -6,7 +6,7 @@ public static class AppReviewManager
     /// <summary>The store of a build for another one than the usual.</summary>
     public static ref IReview? review => ref App.Static<IReview?>(null);
 
-    static IReview Store => review ?? StoreReview.Android;
+    static IReview Store => review ?? StoreReview.Usual;
 
     public static void GoToReview_URL(Action? callback) => Store.GoToReview_URL(callback);
 

@@ -3,9 +3,9 @@ namespace Sorvane.Services.Phone;
 /// <summary>A store that is reached by the address of the game's page. The addresses are settings, with {id} for the game.</summary>
 public sealed class StoreReview(string setting, string id) : IReview
 {
-    public static StoreReview Android => new("Store:PageUrl", GameDefine.bundleName);
-    public static StoreReview OtherAndroid => new("Store:OtherPageUrl", GameDefine.bundleName);
-    public static StoreReview Ios => new("Store:IosPageUrl", GameDefine.iosAppId);
+    public static StoreReview Usual => new("Store:PageUrl", GameDefine.bundleName);
+    public static StoreReview Other => new("Store:OtherPageUrl", GameDefine.bundleName);
+    public static StoreReview OtherPlatform => new("Store:IosPageUrl", GameDefine.iosAppId);
 
     public void GoToReview_API(Action? callback) => GoToReview_URL(callback);
 

@@ -45,10 +45,15 @@ public sealed class GiftTests : PlayerDataTest
         Assert.Empty(screens.Shown);
     }
 
-    [Fact]
-    public void Each_period_of_the_small_gift_starts_the_next_row_from_its_foot()
+    [Theory]
+    [InlineData(false, new[] { 1, 2, 1 }, 12)]
+    [InlineData(true, new[] { 2, 1, 2 }, 21)]
+    public void Each_period_of_the_small_gift_starts_the_next_row_from_its_foot(bool wasSavedBefore, int[] expectedRows, int coins)
     {
         Start();
+        if (wasSavedBefore)
+            Restart();
+
         List<int> rows = [];
         for (var day = 0; day < 3; day++)
         {
@@ -58,7 +63,7 @@ public sealed class GiftTests : PlayerDataTest
             RestartAfter(TimeSpan.FromDays(1));
         }
 
-        Assert.Equal([1, 2, 1], rows);
-        Assert.Equal(50 + 1 + 10 + 1, Coins);
+        Assert.Equal(expectedRows, rows);
+        Assert.Equal(50 + coins, Coins);
     }
 }

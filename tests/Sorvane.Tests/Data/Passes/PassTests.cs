@@ -80,6 +80,24 @@ public sealed class PassTests : PlayerDataTest
     }
 
     [Fact]
+    public void A_step_that_the_table_has_lost_cannot_be_claimed_and_does_not_keep_the_pass_open()
+    {
+        StartAt(45);
+        Season.StartBriselPass();
+        Season.nowPassStep = 3;
+        Season.AchiveKey(50);
+        Season.OpenNextStep();
+        Assert.False(Season.AchiveReward(3, PassType.Free, isMultiReward: true));
+        Assert.Equal((3, 51), (Season.GetNowPassStep, Season.GetPassKey));
+
+        RestartAfter(TimeSpan.FromDays(9));
+        Season.ReceiveRemainReward();
+
+        Assert.Equal(["Coin 300, Heart 1"], screens.Shown);
+        Assert.True(Season.IsPossibleOpen());
+    }
+
+    [Fact]
     public void A_bought_season_pass_gives_its_benefits_for_as_long_as_it_runs()
     {
         StartAt(45);

@@ -23,6 +23,19 @@ public sealed class ProgressTests : PlayerDataTest
         Assert.Equal(5, PlayerDataManager.GetStaminaData().GetStamina);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 2, 4 }, null)]
+    [InlineData(new[] { 1, 2 }, "stage 2")]
+    public void A_hole_in_the_stage_list_starts_nothing_and_a_table_that_came_late_replays_the_last_stage(int[] listed, string? shown)
+    {
+        changeTables = tables => tables.specMap = SampleTables.StagesNumbered(listed);
+        StartAt(2);
+        SpecDataManager.specData.specMap = SampleTables.StagesNumbered([1, 2, 3, 4]);
+
+        Assert.Equal(shown != null, Player.StartGame(3));
+        Assert.Equal(shown, screens.Shown.SingleOrDefault());
+    }
+
     [Fact]
     public void Rank_points_count_from_stage_twenty_and_a_mission_carries_its_surplus_over()
     {

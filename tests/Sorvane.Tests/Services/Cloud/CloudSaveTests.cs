@@ -55,14 +55,14 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(false, "failed: Google Login Fail", "")]
-    [InlineData(true, "failed: Google Login Fall: Banned", "Banned")]
+    [InlineData(true, "failed: Google Login Fall: Banned", "\nBanned")]
     public void A_refused_sign_in_is_shown_and_reaches_the_caller(bool acceptsWhenAsked, string answer, string message)
     {
         game.Host.Services.Set<IGamesService>(new RefusingService(acceptsWhenAsked));
         game.Boot(Saves.AtStage(2)).CloseAllPopups();
 
         Assert.Equal(answer, Await(game, Open));
-        Assert.True(game.Shows($"Google Login Fail \n{message}"));
+        Assert.True(game.Shows($"Signing in didn't work.{message}"));
     }
 
     [Fact]

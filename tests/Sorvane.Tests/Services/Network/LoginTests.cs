@@ -1,3 +1,4 @@
+using Sorvane.Data;
 using Sorvane.Data.Save;
 using Sorvane.Services.Network;
 using Sorvane.Services.Network.Messages;
@@ -164,6 +165,32 @@ public sealed class LoginTests : LiveClientTest
         Assert.False(Network.IsNetworkError());
         Assert.False(NetworkManager.IsConnetNetwork());
         Assert.Equal(["Popup_Network_Desc"], screens.Shown);
+    }
+
+    [Fact]
+    public void The_server_clock_catches_up_after_the_computer_slept_with_the_window_open()
+    {
+        Calls(() => Network.RequestServerTime());
+
+        Assert.Equal(["time/get"], Calls(() => host.Clock.Advance(TimeSpan.FromHours(9))));
+        Assert.Equal(host.Clock.UtcNow, NetworkManager.ServerTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void A_period_that_never_began_is_not_running_on_a_server_whose_clock_is_behind()
+    {
+        Restart();
+        var serverNow = new DateTimeOffset(host.Clock.UtcNow).AddHours(-1);
+        line.Forged["time/get"] = Wire.Write(new Res_Time { time = serverNow.ToUnixTimeMilliseconds() });
+        Calls(() => Network.RequestServerTime());
+        var (streak, ladder) = (PlayerDataManager.GetSerialClear(), PlayerDataManager.GetZibbyGift());
+
+        streak.CheckSerialClearRefresh();
+        ladder.CheckTime();
+
+        Assert.True(PlayerDataManager.GetProfileData().IsChangePossible());
+        Assert.All([streak.serialClearEndTime!, ladder.endGiftTime!], end =>
+            Assert.Equal(NetworkManager.ServerTime.AddDays(1), end.ToDateTime(), TimeSpan.FromSeconds(1)));
     }
 
     [Fact]

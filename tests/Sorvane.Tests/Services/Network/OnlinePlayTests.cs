@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Data.League;
 using Sorvane.Data.Profile;
+using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
 using Sorvane.Server.Players;
 using Sorvane.Services.Network;
@@ -54,6 +55,23 @@ public sealed class OnlinePlayTests : LiveClientTest
         Calls(() => RankManager.Instance.GetGlobalRank(_ => answers.Add("global"), () => answers.Add("broken")));
 
         Assert.Equal(["no session", "nobody", "broken"], answers);
+    }
+
+    [Fact]
+    public void A_cloud_copy_is_ranked_under_its_own_account_at_once()
+    {
+        StartAt(30, save => save.commonData.rankPoint = 70);
+        LogIn();
+        var (copy, ownerOfCopy) = (SaveJson.Write(Player.userData), Network.myUID);
+        StartAt(30);
+        LogIn();
+        List<RankData>? rows = null;
+
+        Calls(() => Player.ChageGameData(copy));
+        Calls(() => RankManager.Instance.GetGlobalRank(loaded => rows = loaded));
+
+        Assert.Equal(ownerOfCopy, Network.myUID);
+        Assert.Equal([(ownerOfCopy, 70)], rows!.Where(row => Network.IsMyUID(row.uid)).Select(row => (row.uid, row.value)));
     }
 
     [Fact]
