@@ -25,6 +25,9 @@ public abstract class Host
     /// <summary>Takes the place of the real network.</summary>
     public HttpMessageHandler? Network { get; set; }
 
+    /// <summary>Stretches the time-outs of requests, which run on the real clock even where the game does not.</summary>
+    public float TimeoutScale { get; set; } = 1;
+
     /// <summary>Whether an exception in game code is logged, or left to end the run.</summary>
     public virtual bool SurvivesExceptions => true;
 

@@ -60,7 +60,7 @@ public sealed class HttpService : IDisposable
             try
             {
                 using var request = new HttpRequestMessage(method, new Uri(await ContentHost, url)) { Content = body };
-                var bytes = await Exchange(request, call, timeoutSeconds);
+                var bytes = await Exchange(request, call, timeoutSeconds * application.Host.TimeoutScale);
                 application.Post(() => call.Complete(bytes, null));
             }
             catch (Exception exception)

@@ -31,8 +31,8 @@ public sealed class LiveServer : IDisposable
         host.ContentHost = Task.FromResult(Address);
         host.Device.IsNetworkReachable = true;
 
-        // The first call of a process is slow, and the game's own calls time out on the real clock.
-        Send<Res_Time>(new Req_Time());
+        // A busy machine must not pass for a server that is down.
+        host.TimeoutScale = 20;
     }
 
     public Uri Address => http.BaseAddress!;

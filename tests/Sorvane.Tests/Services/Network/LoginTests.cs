@@ -119,6 +119,8 @@ public sealed class LoginTests : LiveClientTest
         StartAt(30, save => save.profileData.cId = "precious");
         var before = SaveJson.Write(Player.userData);
         line.Forged[endpoint] = answer;
+        if (answer == null)
+            host.TimeoutScale = 1;
 
         Calls(() => Network.Login(() => Assert.Fail("There is no session.")));
 
