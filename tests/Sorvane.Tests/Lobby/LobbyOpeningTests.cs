@@ -65,18 +65,21 @@ public sealed class LobbyOpeningTests : IDisposable
         Assert.Empty(ComeHome());
     }
 
-    [Fact]
-    public void A_greeting_that_is_still_to_come_is_dropped_when_the_lobby_is_left()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_greeting_that_is_still_to_come_is_dropped_when_the_lobby_is_left(bool leaves, int greetings)
     {
         game.Launch(Saves.AtStage(4, save => save.logData.totalSessionCount = 5))
             .WaitUntil(() => PopupManager.Instance.GetOpendPopupCount() == 0 && game.All<UILobby>().Count > 0, "the lobby").Wait(0.1f);
         var opened = 0;
         PopupManager.Instance.Opened += _ => opened++;
 
-        game.Find<SceneLobby>().OnSceneHide();
+        if (leaves)
+            game.Find<SceneLobby>().OnSceneHide();
         game.Wait(2);
 
-        Assert.Equal(0, opened);
+        Assert.Equal(greetings, opened);
     }
 
     void RunPass(UserData save)

@@ -9,10 +9,10 @@ namespace Sorvane.Tools.Driving;
 public static class FeatureDriving
 {
     /// <summary>Opens a popup directly, and waits until its parts have come in.</summary>
-    public static TestGame Show(this TestGame game, E_Popup id)
+    public static TestGame Show(this TestGame game, E_Popup id, float seconds = 2.5f)
     {
         game.Open<Popup>(id);
-        return game.Wait(2.5f);
+        return game.Wait(seconds);
     }
 
     public static TestGame OpenOptions(this TestGame game) => game.Tap<RoundButton>(button => button.Get<ButtonOpenOption>() != null);

@@ -8,7 +8,7 @@ public static class PopupCoverage
 
     /// <summary>The popup on top, once it has finished opening.</summary>
     public static E_Popup PopupInSight() =>
-        PopupManager.IsExist && PopupManager.Instance.GetCurrentPopup() is { IsActiveInHierarchy: true } top && !top.IsTweening()
+        PopupManager.IsExist && PopupManager.Instance.GetCurrentPopup() is { IsActiveInHierarchy: true } top && top.Scale == 1
             ? top.type
             : E_Popup.Null;
 
