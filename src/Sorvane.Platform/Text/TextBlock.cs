@@ -45,6 +45,8 @@ sealed class TextBlock : IRasterSource
 
     float Unit => FontSize / Typeface.Em;
 
+    int CutWords => lines.Count(line => !text.Pieces[line.End - 1].EndsWord);
+
     public void Paint(SKCanvas canvas)
     {
         canvas.Translate(Margin, Margin);
@@ -97,15 +99,16 @@ sealed class TextBlock : IRasterSource
     // Centred lines look best at like lengths, with no single word left over.
     void BalanceLines()
     {
-        var (count, width) = (lines.Count, Extent.X / Unit);
-        if (count < 2 || text.Pieces.Exists(piece => !piece.EndsWord))
+        var (count, cuts, width) = (lines.Count, CutWords, Extent.X / Unit);
+        if (count < 2)
             return;
         for (float narrower = width * ShrinkStep, floor = width / 2; narrower > floor; narrower *= ShrinkStep)
         {
             BreakLines(narrower);
             if (lines.Count > count)
                 break;
-            width = narrower;
+            if (CutWords <= cuts)
+                (cuts, width) = (CutWords, narrower);
         }
         BreakLines(width + 0.01f);
     }
@@ -127,7 +130,7 @@ sealed class TextBlock : IRasterSource
                     break;
             }
 
-            var line = whole.End > 0 && whole.Width > longest.Width / 2 ? whole : longest;
+            var line = whole.End > 0 ? whole : longest;
             lines.Add((start, line.End, line.Width));
         }
         Extent = (lines.Count == 0 ? 0 : lines.Max(line => line.Width) * Unit, Math.Max(lines.Count, 1) * text.LineHeight * FontSize);

@@ -74,14 +74,18 @@ public class DrawingTests : PlatformTest
         Assert.Equal((false, false, true), (wrapped.HasMissingGlyph, shrunk.Overflows, crushed.Overflows));
     }
 
-    [Fact]
-    public void Two_words_that_need_a_line_each_are_laid_out()
+    [Theory]
+    [InlineData("Unlimited", " hearts")]
+    [InlineData("ゴールドタイルを", "集めよう！")]
+    [InlineData("ชนะติดต่อกัน", "\u200Bเพื่อเปิด")]
+    public void Two_phrases_that_need_a_line_each_are_broken_between_them(string longer, string shorter)
     {
-        var oneLine = Show(new Label(text, "Unlimited hearts"));
+        var oneLine = Show(new Label(text, longer + shorter));
 
-        var twoLines = Show(new Label(text, "Unlimited hearts") { Width = oneLine.Width * 0.8f });
+        var twoLines = Show(new Label(text, longer + shorter) { Width = oneLine.Width * 0.9f });
 
         Assert.Equal(oneLine.Height * 2, twoLines.Height, 1.0);
+        Assert.Equal(Show(new Label(text, longer)).Width, twoLines.TextBounds.Width, 1.0);
     }
 
     [Fact]
