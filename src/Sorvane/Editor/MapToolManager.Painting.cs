@@ -193,5 +193,5 @@ public sealed partial class MapToolManager
     }
 
     void RefreshSelectHiddenCount() =>
-        hiddenToggle.Label.Text = mapData.selectTileType.Count is > 0 and var marks ? $"Hidden\n{marks}" : "Hidden";
+        hiddenCountTxt.Text = mapData.selectTileType.Count is > 0 and var marks ? $"Hidden\n{marks}" : "Hidden";
 }

@@ -10,14 +10,22 @@ public sealed partial class MapToolManager
 
     public void ChangeBoardSize(int newSize)
     {
-        if (IsDrawable(newSize))
-            Reshape(() => mapData.ChangeSize(newSize), EventType.BoardSize_Change);
+        if (!IsDrawable(newSize))
+            return;
+
+        mapData.ChangeSize(newSize);
+        mapToolBoard.ChangeBoardSize();
+        AnnounceShape(EventType.BoardSize_Change);
     }
 
     public void ChangeMaxFloor(int newMaxFloor)
     {
-        if (IsDrawable(newMaxFloor))
-            Reshape(() => mapData.ChangeMaxFloor(newMaxFloor), EventType.Max_Floor_Change);
+        if (!IsDrawable(newMaxFloor))
+            return;
+
+        mapData.ChangeMaxFloor(newMaxFloor);
+        mapToolBoard.RemoveDisappearedTile();
+        AnnounceShape(EventType.Max_Floor_Change);
     }
 
     public void ChangeCurrentFloor(int newFloor)
@@ -61,11 +69,14 @@ public sealed partial class MapToolManager
 
     static bool IsDrawable(int edge) => edge is >= 1 and <= MaxEdge;
 
-    void Reshape(Action change, EventType kind)
+    void AnnounceShape(EventType kind)
     {
-        var tilesBefore = mapData.map.Count;
-        change();
-        Redraw();
+        var tilesBefore = currntGroupTileCount.Values.Sum();
+        RebuildCounts();
+        RefreshMaxStack(setFilter: true);
+
+        // The pile filter is off now, so the levels that it hid show again.
+        mapToolBoard.ChangeCurrentFloor(mapData.size, Floor);
         PlayEvent(kind);
 
         // Tiles that fell off must reach the rules and the counts, or a broken stage would pass for a sound one.

@@ -25,6 +25,8 @@ public sealed partial class MapToolManager
     readonly MapToolStackUI stackToggles = new();
     readonly MapToolSelectGroupParent mapToolSelectGroupParent = new();
 
+    Label hiddenCountTxt => hiddenToggle.Label;
+
     // The window turns upright for a play test while the editor is still on it.
     protected override void Arrange() => Scale = Math.Min(1, App.Screen.Size.X / LayoutSize.X);
 

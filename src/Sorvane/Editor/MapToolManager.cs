@@ -50,6 +50,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     public bool IsArtContain(int art) => mapData.tileArts.Contains(art);
 
+    public int GetSelectedArtCount() => mapData.tileArts.Count;
+
     public int GetGroupCount() => mapData.groupMaxSetCount.Count;
 
     public int GetGroupMaxSetCount(int group) => mapData.groupMaxSetCount.ElementAtOrDefault(group - 1);
@@ -57,7 +59,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     public int GetGroupTotalMaxSetCount() => mapData.groupMaxSetCount.Sum();
 
     /// <summary>-1 for a group that has no art.</summary>
-    public int GetArtNum(int group) => group >= 1 && group <= mapData.tileArts.Count ? mapData.tileArts[group - 1] : -1;
+    public int GetArtNum(int group) => group >= 1 && group <= GetSelectedArtCount() ? mapData.tileArts[group - 1] : -1;
 
     public Sprite? GetArtIcon(int group) => tileSkinSet.GetTileIcon(GetArtNum(group));
 

@@ -27,7 +27,7 @@ public sealed class MapToolBoard : Node, IPressHandler
         Size = BoardWidth;
         CatchesPointer = true;
         Children = [frame, tileParent, sampleTile];
-        Add(new MapToolListener(BoardInit, Map_Open, BoardSize_Change));
+        Add(new MapToolListener(BoardInit, Map_Open));
     }
 
     static MapToolManager Tool => MapToolManager.Instance;
@@ -69,6 +69,8 @@ public sealed class MapToolBoard : Node, IPressHandler
             ObjectGenerator.Instance.UnActiveObject(view);
     }
 
+    public void RemoveDisappearedTile() => tiles.Keys.Except(Tool.GetTileData().Keys).ToList().ForEach(RemoveTile);
+
     public void ChangeTileData(TilePos pos, int group) => tiles[pos].ShowData(pos, group);
 
     public void SetHidden(TilePos pos, SelectTileType mark) => tiles[pos].SetTileType(mark);
@@ -77,6 +79,12 @@ public sealed class MapToolBoard : Node, IPressHandler
     {
         RefreshTile();
         ChangeCurrentFloor(Tool.GetMapSize(), Tool.Floor);
+    }
+
+    public void ChangeBoardSize()
+    {
+        RefreshTile();
+        BoardInit();
     }
 
     public void ChangeCurrentFloor(int size, int floor)
