@@ -17,9 +17,23 @@ public sealed partial class TableSet
                 CheckText(row, column.Name, (string)column.GetValue(row)!);
         }
 
-        foreach (var type in Enum.GetValues<RewardType>().Where(type => type != RewardType.Null))
-            RequireRow(HasText($"Reward_{type}"), texts, "key", $"There is no row for Reward_{type}.");
+        foreach (var key in ComposedKeys())
+            RequireRow(HasText(key), texts, "key", $"There is no row for {key}.");
+
+        foreach (var skin in Data.specTileSkins)
+        {
+            var isNamed = HasText($"Tile_Name_{skin.id}") && HasText($"Tile_Desc_{skin.id}");
+            Require(isNamed, skin, "id", $"The texts Tile_Name_{skin.id} and Tile_Desc_{skin.id} are needed.");
+        }
     }
+
+    /// <summary>The keys that the game makes from the names of an enumeration.</summary>
+    static IEnumerable<string> ComposedKeys() =>
+    [
+        .. Enum.GetValues<RewardType>().Except([RewardType.Null]).Select(type => $"Reward_{type}"),
+        .. Enum.GetValues<MissionType>().Select(type => $"Mission_{type}"),
+        .. Enum.GetValues<ProfileCategory>().Except([ProfileCategory.None]).Select(category => $"Profile_Edit_{category}"),
+    ];
 
     void CheckText(SpecLocalize row, string column, string text)
     {

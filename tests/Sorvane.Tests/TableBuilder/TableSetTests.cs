@@ -24,6 +24,7 @@ public class TableSetTests
     [InlineData("tile", 3, "coinPrice", "-5")]
     [InlineData("tile", 3, "unlockType", "9")]
     [InlineData("tile", 3, "id", "1")]
+    [InlineData("tile", 5, "id", "77")]
     [InlineData("tile", 5, "unlockValue", "99")]
     [InlineData("option", 2, "value", "1.5")]
     [InlineData("offer", 2, "ShopId", "999")]
