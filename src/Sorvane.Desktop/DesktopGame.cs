@@ -9,7 +9,7 @@ static class DesktopGame
 {
     public const string FirstFrameNote = "The first frame is on the screen";
 
-    const string Icon = "skins/1/00_strawberry";
+    const string Icon = "title/icon";
     const int IconPixels = 128;
 
     public static void Run(LaunchOptions options) => Run(options, loop => loop.Run());

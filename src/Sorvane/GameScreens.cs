@@ -45,7 +45,7 @@ sealed class GameScreens : IGameScreens
 
     public void RefreshCurrency(CurrencyType currencyType) => CoinMainUI.Instance.SyncText(currencyType);
 
-    public void FlyHeart(Vec2 screenPos) => CoinMainUI.Instance.GainUnlimitHeartEffect(screenPos);
+    public void FlyHeart(Vec2 screenPos) => ScreenObjectEffect.Instance.OnAchiveItem(RewardType.Heart, 1, screenPos);
 
     public void FlyRankPoints(int amount, Vec2 screenPos)
     {

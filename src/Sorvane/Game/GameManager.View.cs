@@ -1,6 +1,7 @@
 using Sorvane.Foundation.Fitting;
 using Sorvane.Game.Hud;
 using Sorvane.Game.Tiles;
+using Sorvane.Popups.Result;
 
 namespace Sorvane.Game;
 
@@ -11,7 +12,7 @@ public partial class GameManager
 
     public static readonly Vec2 tileSize = TileFace.BlockSize;
 
-    const float TopBarY = -84, BottomBarY = 102, HolderY = 292, BoardY = 182;
+    const float TopBarY = -84, BottomBarY = 112, HolderY = 300, BoardY = 182;
 
     // Neighbours overlap: the lower edge of a tile hides behind the tile below it.
     static readonly Vec2 margin = (-3, -22);
@@ -79,7 +80,7 @@ public partial class GameManager
         [
             skin.backgroundPicture, skin.tileBackground, .. skin.tileSet, .. skin.destroyEff.Sprites, .. ParticleStyle.Sparkles.Sprites,
             .. Enumerable.Range(0, GameTile_Gold.GOLD_CNT + 1).Select(state => GetGoldTileArt(state)!),
-            "game/cover", "game/tile_shadow", "effects/glow",
+            "game/cover", "game/tile_shadow", "effects/glow", PopupGameClear.Fete,
         ];
         return new Node { Active = false, Children = [.. sprites.Select(sprite => new Picture { Sprite = sprite })] };
     }

@@ -27,7 +27,7 @@ public sealed class LobbyTabBar : Node
         { Radius = 48, Outline = Palette.Cocoa, OutlineWidth = 5, Shadow = 8 };
 
         Add(new Picture("lobby/shelf") { Dock = Anchor.Bottom });
-        Add(Tabs = new RadioGroup { Anchor = Anchor.Fill, startIndex = -1, selectMark = new Box(plate) { Size = (212, 280), Y = -16 } });
+        Add(Tabs = new RadioGroup { Anchor = Anchor.Fill, startIndex = -1, selectMark = new Box(plate) { Size = (204, 280), Y = -10 } });
         Alram[] alarms = [new Alram_ShopTap(), new Alram_ChapterSelect(), new Alram_Home(), new Alram_Rank(), new Alram_TileSkin()];
         foreach (var (index, (icon, name)) in tabs.Index())
             Tabs.Attach(Tab(index, icon, name)).Add(alarms[index].At(66, 52));
@@ -42,7 +42,7 @@ public sealed class LobbyTabBar : Node
         offGraphic = new Picture(icon) { Size = 128, Y = -6 },
         onGraphic = new Node
         {
-            new Picture(icon) { Size = 168, Y = 52 },
+            new Picture(icon) { Size = 150, Y = 38 },
             new LocalizingText(nameKey, TextStyle.Body with { Size = 38 }) { Size = (188, 52), Y = -58, Wraps = false },
         },
     };

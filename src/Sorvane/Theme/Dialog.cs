@@ -6,6 +6,9 @@ public sealed class Dialog : Node
     /// <summary>The room for the children in a dialog of the usual width.</summary>
     public const float ContentWidth = 780;
 
+    /// <summary>How far the inside of the panel lies from the outer edge.</summary>
+    public const float FrameWidth = 28;
+
     const float Border = 24, Lip = 16, SideRoom = 70, RowGap = 30;
 
     /// <param name="title">The key of its title, or null for a title that is set later.</param>
@@ -26,7 +29,7 @@ public sealed class Dialog : Node
         base.Add(new Box(panel) { Margin = new Insets(Border, Border, Border, Border + Lip) });
         base.Add(Body = new Column(RowGap) { Width = contentWidth + SideRoom * 2, Padding = new Insets(Top: 104, Bottom: 84) });
         base.Add(ribbon);
-        base.Add(CloseButton = new CloseButton { Anchor = Anchor.TopRight, Position = (-22, -22), Active = closable });
+        base.Add(CloseButton = new CloseButton { Anchor = Anchor.TopRight, Position = (-30, -22), Active = closable });
     }
 
     public Column Body { get; }
@@ -40,6 +43,13 @@ public sealed class Dialog : Node
     public Dialog With(Node ornament)
     {
         base.Add(ornament);
+        return this;
+    }
+
+    /// <summary>Lets the column begin at the top of the panel, behind the ribbon, as a <see cref="Scenery"/> does.</summary>
+    public Dialog Flush()
+    {
+        Body.Padding = Body.Padding with { Top = FrameWidth };
         return this;
     }
 

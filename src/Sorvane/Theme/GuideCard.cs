@@ -1,35 +1,36 @@
 namespace Sorvane.Theme;
 
-/// <summary>One numbered step of an event's rules: what leads to what, in a little scene, and a line that says so.</summary>
+/// <summary>One point of an explanation: a little picture, mostly of what leads to what, and a line that says so.</summary>
 public sealed class GuideCard : Box
 {
-    const float SceneWidth = 440, SceneHeight = 270;
+    const float SceneWidth = 340, IconSize = 128, Border = 16, Lip = 8;
 
-    public GuideCard(int number, DialogLook look, Sprite scenery, Sprite cause, Sprite effect, string key)
-        : base(BoxStyle.CardOf(Color.Lerp(look.Panel, Color.White, 0.5f), look.Frame) with { Radius = 60, OutlineWidth = 6, Lip = 12 })
+    public GuideCard(DialogLook look, Sprite cause, Sprite effect, string key, string? amount = null)
+        : this(look, Step(look, cause, effect, amount), key)
     {
-        Size = (940, SceneHeight + 56);
-        var side = number % 2 == 1 ? -1 : 1;
-        Add(new Scenery(scenery, SceneHeight, skipped: 170)
+    }
+
+    public GuideCard(DialogLook look, Node picture, string key)
+        : base(BoxStyle.CardOf(Palette.Ivory, look.Frame) with { FillBottom = Palette.Ivory })
+    {
+        Size = (Dialog.ContentWidth, 206);
+        Add(new Box(new BoxStyle(look.Frame.Lighter(0.75f), 24) { FillBottom = look.Frame.Lighter(0.4f) })
         {
-            Width = SceneWidth,
-            ClipRadius = 40,
-            Position = (side * 228, 6),
-            Children =
-            [
-                Lit(cause).At(-120, 0),
-                new Box(BoxStyle.Tag(look.RibbonColor)) { Size = 64, Children = [new Picture("ui/next") { Size = 40 }] },
-                Lit(effect).At(120, 0),
-            ],
+            Margin = new Insets(Border, Border, Width - SceneWidth - Border, Border + Lip),
+            Children = [picture],
         });
-        Add(new LocalizingText(key, TextStyle.Body) { Size = (410, SceneHeight), Position = (-side * 226, 6) });
-        Add(new Box(BoxStyle.Tag(look.RibbonColor))
+        Add(new LocalizingText(key, TextStyle.Body with { Size = 38 })
         {
-            Size = 88,
-            Position = (side * 446, 140),
-            Children = [new Label(TextStyle.On(look.RibbonColor), $"{number}")],
+            Margin = new Insets(SceneWidth + Border + Gap.Normal, Gap.Tight, Border, Gap.Tight + Lip),
+            Align = TextAlign.Left,
         });
     }
 
-    static Picture Lit(Sprite sprite) => new("effects/glow") { Size = 280, Children = [new Picture(sprite) { Size = 170 }] };
+    static Node Step(DialogLook look, Sprite cause, Sprite effect, string? amount) =>
+    [
+        new Picture(cause) { Size = IconSize, X = -96 },
+        new Box(BoxStyle.Tag(look.RibbonColor)) { Size = 52, Children = [new Picture("ui/next") { Size = 32 }] },
+        new Picture(effect) { Size = IconSize, X = 96 },
+        new Label(TextStyle.Amount, amount ?? "") { Size = (140, 64), Position = (96, -48), Wraps = false },
+    ];
 }

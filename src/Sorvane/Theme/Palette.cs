@@ -26,6 +26,9 @@ public static class Palette
     /// <summary>Rewards.</summary>
     public static readonly Color Gold = Color.Hex(0xffbb24);
 
+    /// <summary>The dimmer of a celebration without a frame, through which the screen below must hardly show.</summary>
+    public static readonly Color Twilight = Color.Hex(0x35235f).WithAlpha(0.98f);
+
     public static readonly Color Ice = Color.Hex(0xc9ecfb);
     public static readonly Color Pine = Color.Hex(0x2f9468);
     public static readonly Color Pumpkin = Color.Hex(0xff9228);

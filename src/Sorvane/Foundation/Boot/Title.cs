@@ -28,8 +28,8 @@ public sealed class Title : Node
     protected override void OnStart() => defaultTitle.ScaleTo(1, 0.6f, Ease.OutBack);
 }
 
-/// <summary>The title stands in front of the first tile skin's background.</summary>
-public sealed class TitleBackground() : Backdrop("skins/1/background");
+/// <summary>The cottage and its garden, behind the title.</summary>
+public sealed class TitleBackground() : Backdrop("title/garden");
 
 /// <summary>Marks something that only test builds would show.</summary>
 public sealed class TestVersionText : Component

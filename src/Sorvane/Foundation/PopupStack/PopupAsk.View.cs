@@ -7,16 +7,15 @@ public sealed partial class PopupAsk
 
     protected override Node Build()
     {
-        var dialog = new Dialog(title: null, closable: false)
-        {
-            new Spotlight("mascot/brisel_think"),
-            (textDesc = new Paragraph()),
+        var dialog = Scenery.Garden("mascot/brisel_think").Framed(title: null, DialogLook.Garden, closable: false, rows:
+        [
+            textDesc = new Paragraph(),
             new Row(Gap.Normal)
             {
                 (buttonNo = new ActionButton(null, Palette.Coral) { Width = 370 }),
                 (buttonYes = new ActionButton(null, Palette.Confirm) { Width = 370 }),
             },
-        };
+        ]);
         (titleText, yesText, noText) = (dialog.Title, buttonYes.Label, buttonNo.Label);
         return dialog;
     }

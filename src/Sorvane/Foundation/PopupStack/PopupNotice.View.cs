@@ -7,12 +7,11 @@ public sealed partial class PopupNotice
 
     protected override Node Build()
     {
-        var dialog = new Dialog(title: null, DialogLook.Information, closable: false)
-        {
-            new Spotlight("mascot/brisel_notice"),
-            (textDesc = new Paragraph()),
-            (confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm)),
-        };
+        var dialog = Scenery.Garden("mascot/brisel_notice").Framed(title: null, DialogLook.Information, closable: false, rows:
+        [
+            textDesc = new Paragraph(),
+            confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm),
+        ]);
         titleDesc = dialog.Title;
         return dialog;
     }

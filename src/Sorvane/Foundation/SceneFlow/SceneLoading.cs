@@ -35,13 +35,13 @@ public sealed class SceneLoading : Node
         view.Active = state == Start;
     }
 
-    static Box BuildFade()
+    static Node BuildFade()
     {
-        var mascot = new Picture("mascot/brisel_wave") { Size = 360 };
-        var sheet = new Box(new BoxStyle(Palette.Cream) { FillBottom = Palette.Sand }) { mascot };
+        var medallion = new Picture("title/medallion") { new Picture("mascot/brisel_wave") { Size = 430, Y = -6 } };
+        Node sheet = [new Backdrop("lobby/wallpaper"), medallion];
         sheet.Add(new Animator { [Start] = new(0.3f, Pose), [End] = new(0.35f, t => Pose(1 - t)) });
         return sheet;
 
-        void Pose(float cover) => (sheet.Alpha, mascot.Scale) = (Ease.OutQuad.At(cover), 0.7f + 0.3f * Ease.OutBack.At(cover));
+        void Pose(float cover) => (sheet.Alpha, medallion.Scale) = (Ease.OutQuad.At(cover), 0.7f + 0.3f * Ease.OutBack.At(cover));
     }
 }

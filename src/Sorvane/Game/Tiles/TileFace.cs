@@ -19,14 +19,14 @@ public sealed class TileFace : Node
     public Picture Back { get; }
     public Picture Art { get; }
 
-    /// <summary>The light that falls on the face. Half the light is a soft shade, far brighter than half the pixel values.</summary>
+    /// <summary>The light that falls on the face. Half the light is a soft, warm shade, far brighter than half the pixel values.</summary>
     public Color Tint
     {
         get;
         set
         {
             field = value;
-            var onScreen = new Color(MathF.Sqrt(value.R), MathF.Sqrt(value.G), MathF.Sqrt(value.B), value.A);
+            var onScreen = new Color(MathF.Pow(value.R, 0.42f), MathF.Sqrt(value.G), MathF.Pow(value.B, 0.62f), value.A);
             for (var i = 0; i < Children.Count; i++)
                 (Children[i] as Picture)?.Color = onScreen;
         }

@@ -18,4 +18,7 @@ public sealed partial class CoinMainUI
         Active = false,
         Children = [heartText, coinText, goldText, optionBtn],
     };
+
+    // Coins and gold alone move to the middle.
+    void CenterCounters() => coinCanvas.X = heartText.Active || optionBtn.Active ? 0 : -100;
 }

@@ -29,6 +29,7 @@ public sealed partial class CoinMainUI : MonoSingleton<CoinMainUI>
         SyncText(CurrencyType.Coin);
         SyncText(CurrencyType.Gold);
         heartText.Active = isHeartActive;
+        CenterCounters();
         SortingLayer = isOverlap ? Layers.BarOverPopups : Layers.BarUnderPopups;
         if (IsShown)
             return;
@@ -53,7 +54,11 @@ public sealed partial class CoinMainUI : MonoSingleton<CoinMainUI>
 
     public void SetInteractable(bool isInteractable) => InputEnabled = isInteractable;
 
-    public void SetOptionBtn(bool isActive) => optionBtn.Active = isActive;
+    public void SetOptionBtn(bool isActive)
+    {
+        optionBtn.Active = isActive;
+        CenterCounters();
+    }
 
     public void Refresh()
     {

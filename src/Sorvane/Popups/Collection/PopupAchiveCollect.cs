@@ -7,5 +7,5 @@ public sealed class PopupAchiveCollect : Popup
 
     public void SetReward(int count) => rewardCount.Text = $"{count}";
 
-    protected override Node Build() => new Dialog("Reward_Coin", DialogLook.Reward) { new Spotlight("shop/coins_1"), rewardCount };
+    protected override Node Build() => Scenery.Garden("shop/coins_3").Framed("Reward_Coin", DialogLook.Reward, [rewardCount]);
 }

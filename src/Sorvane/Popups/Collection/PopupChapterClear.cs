@@ -12,13 +12,13 @@ public sealed class PopupChapterClear : Popup
     {
         var claimBtn = new ActionButton("Popup_Chapter_Clear_Button", Palette.Confirm, "icons/present") { Width = 600 };
         claimBtn.Clicked += OnPopupClose;
-        return new Dialog("Popup_Chapter_Clear_Title", DialogLook.Reward, closable: false)
-        {
-            new Spotlight("mascot/brisel_cheer", 460),
-            (chapterName = new Label(TextStyle.Banner with { Size = 88 })),
+        var scenery = new Scenery("scenery/garden", 480) { Scenery.Figure("mascot/brisel_cheer", 420) };
+        return scenery.Framed("Popup_Chapter_Clear_Title", DialogLook.Reward, closable: false, rows:
+        [
+            chapterName = new Label(TextStyle.Banner with { Size = 88 }),
             new Paragraph("Popup_Chapter_Clear_Desc"),
             claimBtn,
-        }.With(confetti = new ParticleEffect(ParticleStyle.Confetti) { Y = 200 });
+        ]).With(confetti = new ParticleEffect(ParticleStyle.Confetti) { Y = 200 });
     }
 
     protected internal override void OnPopupOpen()

@@ -17,8 +17,12 @@ public sealed partial class PopupCollectLack
             confirmBtn,
         };
         titleTxt = dialog.Title;
-        return dialog;
+        return dialog.Flush();
     }
 
-    static Column Advice(Sprite picture, Label text) => new(Gap.Wide) { new Spotlight(picture), text };
+    static Column Advice(Sprite picture, Label text) => new(Gap.Wide)
+    {
+        new Scenery("scenery/garden") { Scenery.Figure("mascot/brisel_think", x: -150), Scenery.Figure(picture, 260, x: 170) },
+        text,
+    };
 }

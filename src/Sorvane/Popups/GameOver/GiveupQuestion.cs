@@ -18,18 +18,24 @@ public sealed class GiveupQuestion : Node
 
     public GiveupQuestion()
     {
-        Size = (Dialog.ContentWidth, 470);
         var amount = TextStyle.Amount with { Size = 84 };
-        Add(new Node
+        var scenery = new Scenery("scenery/shower", 420)
         {
-            (serialClearObj = new UISerialClear(Dialog.ContentWidth)),
-            (heartObj = new Spotlight("icons/heart_broken", 300, Palette.Coral) { new Label(amount, "-1").At(130, -100) }),
-            (currencyObj = new Row(90)
+            (serialClearObj = new UISerialClear(Dialog.ContentWidth) { Y = -30 }),
+            (heartObj = new Row
             {
-                (coinObj = new Picture("icons/coin") { Size = 240, Children = [coinCountTxt = new Label(amount) { Y = -120 }] }),
-                (goldObj = new Picture("icons/gold") { Size = 240, Children = [goldCountTxt = new Label(amount) { Y = -120 }] }),
-            }.At(0, 20)),
-        }.At(0, 66));
+                new Picture("mascot/brisel_sad") { Size = 350 },
+                new Picture("icons/heart_broken") { Size = 250, Children = [new Label(amount, "-1").At(100, -80)] },
+            }.At(0, -24)),
+            (currencyObj = new Row(Gap.Tight)
+            {
+                new Picture("mascot/brisel_sad") { Size = 350 },
+                (coinObj = new Picture("icons/coin") { Size = 190, Children = [coinCountTxt = new Label(amount) { Y = -104 }] }),
+                (goldObj = new Picture("icons/gold") { Size = 190, Children = [goldCountTxt = new Label(amount) { Y = -104 }] }),
+            }.At(-10, -24)),
+        };
+        (Size, scenery.Dock) = (scenery.Size + (0, 144), Anchor.Top);
+        Add(scenery);
         Add(warningTxt = new Label(TextStyle.Body) { Dock = Anchor.Bottom, Size = (Dialog.ContentWidth - Gap.Wide, 120) });
     }
 

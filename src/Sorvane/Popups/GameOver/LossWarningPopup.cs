@@ -19,7 +19,7 @@ public abstract class LossWarningPopup : Popup
     /// <summary>Lays the popup out: a dialog of the warnings and these buttons, with the product below it.</summary>
     protected Node Frame(Dialog dialog, params Node[] buttons)
     {
-        dialog.Add(giveupQuestion);
+        dialog.Flush().Add(giveupQuestion);
         Array.ForEach(buttons, dialog.Add);
         return new Column(Gap.Wide) { dialog, recommandProductPanel }.At(0, -40);
     }

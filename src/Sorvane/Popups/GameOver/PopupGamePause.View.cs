@@ -8,9 +8,8 @@ public sealed partial class PopupGamePause
 {
     Button buttonResume = null!, buttonLobby = null!;
 
-    protected override Node Build() => new Dialog("Popup_Pause_Title", DialogLook.Information)
-    {
-        new Picture("game/tea_break") { Size = (450, 300) },
+    protected override Node Build() => new Scenery("scenery/tea_time").Framed("Popup_Pause_Title", DialogLook.Information,
+    [
         new Row(Gap.Wide) { new ToggleBGM(), new ToggleSFX() },
         new Box(BoxStyle.Well)
         {
@@ -24,9 +23,9 @@ public sealed partial class PopupGamePause
                 ClipButton("icons/stockover", TutorialType.Item_StockOver),
             }.At(0, -34),
         }.Sized(Dialog.ContentWidth, 256),
-        (buttonResume = new ActionButton("Popup_Play_On", Palette.Confirm, "ui/play") { Size = (600, 150) }),
-        (buttonLobby = new ActionButton("Popup_Home", Palette.Honey, "ui/home") { Size = (440, 120) }),
-    };
+        buttonResume = new ActionButton("Popup_Play_On", Palette.Confirm, "ui/play") { Size = (600, 150) },
+        buttonLobby = new ActionButton("Popup_Home", Palette.Honey, "ui/home") { Size = (440, 120) },
+    ]).At(0, -20);
 
     static Button ClipButton(Sprite icon, TutorialType type) => new Button
     {

@@ -8,16 +8,15 @@ public sealed partial class PopupRestart
 
     protected override Node Build()
     {
-        var dialog = new Dialog(title: null, DialogLook.Information)
-        {
-            new Spotlight("mascot/brisel_sad", 400, Palette.Sky),
+        var dialog = new Scenery("scenery/shower", 480) { Scenery.Figure("mascot/brisel_sad", 400) }.Framed(title: null, DialogLook.Information,
+        [
             new Paragraph("Popup_Restart_Desc"),
             new Row(Gap.Normal)
             {
                 (homeBtn = new RoundButton("ui/home", Palette.Honey, size: 150)),
                 (restartBtn = new ActionButton("Popup_Restart_Button", Palette.Confirm, "ui/retry") { Width = 560 }),
             },
-        };
+        ]);
         (titleTxt, closeBtn) = (dialog.Title, dialog.CloseButton);
         return dialog;
     }

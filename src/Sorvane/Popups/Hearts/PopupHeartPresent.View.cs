@@ -6,18 +6,17 @@ public sealed partial class PopupHeartPresent
     ActionButton confirmBtn = null!;
     ParticleEffect sparkles = null!;
 
-    protected override Node Build() => new Dialog("Popup_Heart_Present_Title", DialogLook.Hearts)
+    protected override Node Build() => new Scenery("scenery/rose_bower")
     {
-        new Node
+        new Picture("icons/heart")
         {
-            new Spotlight("icons/heart", 330, Palette.Coral)
-            {
-                (heartCountTxt = new Label(TextStyle.On(Palette.Coral, 120)) { Size = (220, 150), Y = 14 }),
-                (sparkles = new ParticleEffect(ParticleStyle.Sparkles with { Rate = 6, Duration = 3 }) { Size = 330 }),
-            }.At(150, 10),
-            new Picture("mascot/brisel_cheer") { Size = 370, X = -170 },
-        }.Sized(Dialog.ContentWidth, 390),
+            (heartCountTxt = new Label(TextStyle.On(Palette.Coral, 110)) { Size = (200, 140), Y = 14 }),
+            (sparkles = new ParticleEffect(ParticleStyle.Sparkles with { Rate = 6, Duration = 3 }) { Size = 300 }),
+        }.Sized(300, 300).At(170, -10),
+        Scenery.Figure("mascot/brisel_cheer", x: -150),
+    }.Framed("Popup_Heart_Present_Title", DialogLook.Hearts,
+    [
         new Paragraph("Popup_Heart_Present_Desc"),
-        (confirmBtn = new ActionButton("Popup_Heart_Present_Take", Palette.Confirm)),
-    };
+        confirmBtn = new ActionButton("Popup_Heart_Present_Take", Palette.Confirm),
+    ]);
 }

@@ -5,7 +5,7 @@ namespace Sorvane.Popups.Hearts;
 
 public sealed partial class PopupHeartShop
 {
-    static readonly Vec2 cardSize = (378, 380), buttonSize = (310, 108);
+    static readonly Vec2 cardSize = (378, 430), buttonSize = (310, 108);
 
     ActionButton adHeartBtn = null!, oneHeartBtn = null!, fullHeartBtn = null!, freeHeartBtn = null!;
     Label heartCountTxt = null!, descTxt = null!;
@@ -19,43 +19,29 @@ public sealed partial class PopupHeartShop
         fullHeartBtn = PriceButton(OptionDataManager.GetHeartShopFullPrice);
         freeHeartBtn = PriceButton(OptionDataManager.GetHeartShopFreePrice);
         var freeHeartTime = ConstValues.GetTimeString(OptionDataManager.GetHeartShopFreeTime);
-        return new Dialog("Popup_Heart_Shop_Title", DialogLook.Hearts)
-        {
-            new Spotlight("icons/heart", 240, Palette.Coral)
-            {
-                (heartCountTxt = new Label(TextStyle.On(Palette.Coral, 104)) { Size = (150, 130), Y = 10 }),
-            },
-            (descTxt = new Paragraph()),
+        heartCountTxt = new Label(TextStyle.On(Palette.Coral, 104)) { Size = (150, 130), Y = 10 };
+        var scenery = new Scenery("scenery/rose_bower", 340) { new Picture("icons/heart") { heartCountTxt }.Sized(260, 260).At(0, -22) };
+        return scenery.Framed("Popup_Heart_Shop_Title", DialogLook.Hearts,
+        [
+            descTxt = new Paragraph(),
             new Grid(2, cardSize, Gap.Normal)
             {
-                Offer(Pile(2), $"x {OptionDataManager.AD_REWARD_HEARTSHOP_HEARTCOUNT}", adHeartBtn, adBuyTimer),
-                Offer(Pile(1), "x 1", oneHeartBtn),
-                Offer(Pile(3), LocalizingStringManager.GetLangValue("Popup_Heart_Shop_Refill"), fullHeartBtn),
-                Offer(new Picture("icons/heart_unlimited") { Size = 170 }, freeHeartTime, freeHeartBtn),
+                Offer("shop/heart_pair", $"x {OptionDataManager.AD_REWARD_HEARTSHOP_HEARTCOUNT}", adHeartBtn, adBuyTimer),
+                Offer("shop/heart_one", "x 1", oneHeartBtn),
+                Offer("shop/heart_basket", LocalizingStringManager.GetLangValue("Popup_Heart_Shop_Refill"), fullHeartBtn),
+                Offer("shop/heart_winged", freeHeartTime, freeHeartBtn),
             },
-        }.At(0, -50);
+        ]);
     }
 
     static ActionButton PriceButton(int coins) =>
         new(null, Palette.Confirm, "icons/coin") { Size = buttonSize, Label = { Text = ConstValues.GetCommaValue(coins) } };
 
-    static Box Offer(Node picture, string amount, params Node[] foot) => new Box(BoxStyle.CardOf(Palette.Ivory, Color.Hex(0xf7a08e)))
+    static Box Offer(Sprite picture, string amount, params Node[] foot) => new Box(BoxStyle.CardOf(Palette.Ivory, Color.Hex(0xf7a08e)))
     {
-        new Picture("effects/glow") { Size = 280, Y = 84, Color = Palette.Coral.WithAlpha(0.35f) },
-        picture.At(0, 90),
-        new Label(TextStyle.Heading with { Size = 48 }, amount) { Size = (330, 60), Y = -20, Wraps = false },
-        new Node { Y = -110, Children = foot },
+        new Picture("effects/glow") { Size = 280, Y = 100, Color = Palette.Coral.WithAlpha(0.35f) },
+        new Picture(picture) { Y = 100 },
+        new Label(TextStyle.Heading with { Size = 48 }, amount) { Size = (330, 60), Y = -34, Wraps = false },
+        new Node { Y = -128, Children = foot },
     }.Sized(cardSize.X, cardSize.Y);
-
-    /// <summary>Hearts fanned out, the middle one in front.</summary>
-    static Node Pile(int count) => new()
-    {
-        Children =
-        [
-            .. from i in Enumerable.Range(0, count)
-               let place = i - (count - 1) / 2f
-               orderby Math.Abs(place) descending
-               select new Picture("icons/heart") { Size = 160 - 40 * Math.Abs(place), X = place * 92, Rotation = place * -18 },
-        ],
-    };
 }

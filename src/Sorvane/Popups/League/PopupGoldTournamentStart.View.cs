@@ -16,7 +16,7 @@ public sealed partial class PopupGoldTournamentStart
         {
             new Picture("league/cup") { new ParticleEffect(ParticleStyle.Confetti) { PlaysOnEnable = true } },
             new Paragraph("Tournament_Start_Desc"),
-            new TipCard(gift, "Tournament_Start_Gift"),
+            new GuideCard(DialogLook.League, gift, "Tournament_Start_Gift"),
             (startBtn = new ActionButton("Tournament_Start_Button", Palette.Confirm)),
         }.At(0, -50);
     }

@@ -1,12 +1,12 @@
 namespace Sorvane.Popups.League;
 
 /// <summary>How the league works.</summary>
-public sealed class PopupGoldTournamentTutorial() : ExplainingPopup("Tournament_Tutorial_Title", DialogLook.League, "league/winners")
+public sealed class PopupGoldTournamentTutorial() : ExplainingPopup("Tournament_Tutorial_Title", DialogLook.League)
 {
-    protected override TipCard[] BuildTips() =>
+    protected override GuideCard[] BuildCards() =>
     [
-        new("icons/gold", "Tournament_Tutorial_Collect"),
-        new("icons/tournament", "Tournament_Tutorial_Climb"),
-        new("icons/present_1", "Tournament_Tutorial_Win"),
+        Card("icons/level", "icons/gold", "Tournament_Tutorial_Collect"),
+        Card("icons/gold", "icons/tournament", "Tournament_Tutorial_Climb"),
+        Card("icons/clock", "icons/present_1", "Tournament_Tutorial_Win"),
     ];
 }

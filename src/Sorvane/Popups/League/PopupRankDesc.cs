@@ -1,12 +1,12 @@
 namespace Sorvane.Popups.League;
 
 /// <summary>Introduces the ranking, when the player reaches it.</summary>
-public sealed class PopupRankDesc() : ExplainingPopup("Rank_Desc_Title", DialogLook.Information, "league/winners")
+public sealed class PopupRankDesc() : ExplainingPopup("Rank_Desc_Title", DialogLook.Information)
 {
-    protected override TipCard[] BuildTips() =>
+    protected override GuideCard[] BuildCards() =>
     [
-        new("icons/rank_point", "Rank_Desc_Points"),
-        new("icons/globe", "Rank_Desc_Compete"),
-        new("icons/present", "Rank_Desc_Mission"),
+        Card("icons/level", "icons/rank_point", "Rank_Desc_Points"),
+        Card("icons/globe", "icons/tab_ranking", "Rank_Desc_Compete"),
+        Card("icons/rank_point", "icons/present", "Rank_Desc_Mission"),
     ];
 }

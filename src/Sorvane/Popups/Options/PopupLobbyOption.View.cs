@@ -21,7 +21,8 @@ public sealed partial class PopupLobbyOption
             new Row(Gap.Normal) { new ToggleBGM(), new ToggleSFX(), new TogglePushService() }.At(0, -6),
         }.Sized(Dialog.ContentWidth, 250),
         (rewardReceiveBtn = new ActionButton("Popup_Option_Mail", Palette.Gold, "icons/mail") { Size = wideButton }),
-        new ButtonSaveGame { Size = wideButton },
+        // With room for the tag on top of it.
+        new Column { Padding = new Insets(Top: Gap.Tight), Children = [new ButtonSaveGame { Size = wideButton }] },
         new Row(Gap.Normal)
         {
             new ActionButton("Popup_Option_Rate", Palette.Honey, "icons/star") { new ButtonRate() }.Sized(halfButton.X, halfButton.Y),

@@ -8,7 +8,7 @@ public sealed class BriselPassSlot : Node
 {
     public const float RowWidth = 920, RowHeight = 232;
 
-    const float CellX = 256, CoverAlpha = 0.2f;
+    const float CellX = 256, CoverAlpha = 0.16f;
 
     readonly Node activeMark;
     readonly Label passNumText;
@@ -27,7 +27,7 @@ public sealed class BriselPassSlot : Node
         Add(new Box(BoxStyle.Tag(Color.Hex(0xb9ada3))) { Size = 92 });
         Add(activeMark = new Box(BoxStyle.Tag(theme.FreeColor)) { Size = 100 });
         Add(passNumText = new Label(TextStyle.Amount with { Size = 48 }));
-        Add(deActiveImg = new Box(Color.Hex(0x1f3a66)) { Anchor = Anchor.Fill });
+        Add(deActiveImg = new Box(theme.Look.Frame.Darker(0.45f)) { Anchor = Anchor.Fill });
         Add(openEff = new ParticleEffect(ParticleStyle.Sparkles with { Burst = 26 }) { Size = (RowWidth * 0.7f, 80) });
     }
 

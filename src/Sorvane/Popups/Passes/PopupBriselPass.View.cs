@@ -24,7 +24,7 @@ public sealed partial class PopupBriselPass
     protected override Node Build()
     {
         var dialog = BuildHeader().Framed(Theme.Title, Theme.Look, [BuildTrack()], contentWidth: 860)
-            .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 22, -22))
+            .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 30, -22))
             .With(progressTimer = TimerText.Pill(340, 68, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 18));
         (dialog.Y, dialog.Body.Spacing, dialog.Body.Padding) = (-106, Gap.Tight, dialog.Body.Padding with { Bottom = 58 });
         return view = new Node

@@ -9,15 +9,14 @@ public sealed partial class PopupBriselPassTutorial
 
     protected override Node Build()
     {
-        descObjList =
+        GuideCard[] cards =
         [
-            Card(1, pass == Pass.Winter ? "game/cover" : "icons/level", Theme.Key, Theme.Text("Tutorial_1")),
-            Card(2, Theme.Key, "icons/present_1", "Tile_Pass_Tutorial_2"),
-            Card(3, Theme.Ticket, "icons/chest_open", "Tile_Pass_Tutorial_3"),
-            descCloseBtn = new ActionButton("Popup_Confirm", Palette.Confirm),
+            new(Theme.Look, pass == Pass.Winter ? "game/cover" : "icons/level", Theme.Key, Theme.Text("Tutorial_1")),
+            new(Theme.Look, Theme.Key, "icons/present_1", "Tile_Pass_Tutorial_2"),
+            new(Theme.Look, Theme.Ticket, "icons/chest_open", "Tile_Pass_Tutorial_3"),
         ];
-        return new Column(Gap.Wide) { Y = -70, Children = [new Ribbon(Theme.Title, Theme.Look), .. descObjList] };
-
-        GuideCard Card(int number, Sprite cause, Sprite effect, string key) => new(number, Theme.Look, Theme.Scenery, cause, effect, key);
+        descObjList = [.. cards, descCloseBtn = new ActionButton("Popup_Confirm", Palette.Confirm)];
+        return Theme.Landscape(440, Scenery.Figure(Theme.Mascot))
+            .Framed(Theme.Title, Theme.Look, [new Column(Gap.Tight) { Children = cards }, descCloseBtn]);
     }
 }

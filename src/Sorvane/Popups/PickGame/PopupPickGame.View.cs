@@ -39,7 +39,7 @@ public sealed partial class PopupPickGame
         var field = new Node { Size = BoardSize, Children = [pickGameBoard = new Box(soil) { Size = BoardSize, Children = [grid] }] };
 
         var dialog = BuildHeader().Framed("Event_Halloween_Title", DialogLook.Pumpkin, [field, BuildFooter()], contentWidth: 860)
-            .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 22, -22))
+            .With(tutorialBtn = new RoundButton("ui/help", Palette.Sky).At(Anchor.TopLeft, 30, -22))
             .With(timer = TimerText.Pill(340, 68, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 14))
             .With(rewardEff = new ParticleEffect(ParticleStyle.Sparkles with { Rate = 24, Duration = 1 }) { Size = 160 });
         (dialog.Y, dialog.Body.Spacing, dialog.Body.Padding) = (-106, 16, dialog.Body.Padding with { Bottom = 64 });

@@ -1,22 +1,19 @@
 namespace Sorvane.Popups.PickGame;
 
 /// <summary>The rules of the pick game, in three pictures.</summary>
-public sealed class PopupPickGameTutorial : Popup
+public sealed class PopupPickGameTutorial() : ExplainingPopup("Event_Halloween_Title", DialogLook.Pumpkin)
 {
-    protected override Node Build()
+    protected override Scenery BuildScenery() => new("pick/dusk_patch")
     {
-        var closeBtn = new ActionButton("Popup_Confirm", Palette.Confirm);
-        closeBtn.Clicked += OnPopupClose;
-        return new Column(Gap.Wide)
-        {
-            new Ribbon("Event_Halloween_Title", DialogLook.Pumpkin),
-            Card(1, "game/cover", "icons/pick_key"),
-            Card(2, "icons/pick_key", "pick/pumpkin_2"),
-            Card(3, "icons/candy", "icons/chest_open"),
-            closeBtn,
-        }.At(0, -70);
-    }
+        Scenery.Figure("pick/pumpkin_1", 300),
+        Scenery.Figure("pick/pumpkin_4", 200, -220),
+        Scenery.Figure("pick/pumpkin_3", 190, 220),
+    };
 
-    static GuideCard Card(int number, Sprite cause, Sprite effect) =>
-        new(number, DialogLook.Pumpkin, "pick/dusk_patch", cause, effect, $"Event_Halloween_Tutorial_{number}");
+    protected override GuideCard[] BuildCards() =>
+    [
+        Card("game/cover", "icons/pick_key", "Event_Halloween_Tutorial_1"),
+        Card("icons/pick_key", "pick/pumpkin_2", "Event_Halloween_Tutorial_2"),
+        Card("icons/candy", "icons/chest_open", "Event_Halloween_Tutorial_3"),
+    ];
 }

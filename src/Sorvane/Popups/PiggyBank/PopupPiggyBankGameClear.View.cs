@@ -31,7 +31,8 @@ public sealed partial class PopupPiggyBankGameClear
         fullBanner = new LocalizingText("Piggy_Icon_Full", TextStyle.Banner with { Size = 150 }) { Size = (900, 190), Wraps = false };
         return new Node
         {
-            (rays = new Picture("effects/rays") { Size = 1080, Y = 90, Color = Palette.Gold.WithAlpha(0.55f) }),
+            (rays = new Picture("effects/rays") { Size = 1200, Y = 90, Color = Palette.Gold.Lighter(0.3f).WithAlpha(0.6f) }),
+            new Picture("effects/glow") { Size = 1080, Y = 90, Color = Palette.Coral.Lighter(0.5f) },
             (coinBurst = new ParticleEffect(coinShower)),
             (pig = new PiggyFigure(800) { Y = PigY }),
 

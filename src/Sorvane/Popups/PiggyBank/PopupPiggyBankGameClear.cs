@@ -9,6 +9,8 @@ public sealed partial class PopupPiggyBankGameClear : Popup
     int coinsBefore;
     bool wasFull;
 
+    public PopupPiggyBankGameClear() => colorBackBlock = Palette.Twilight;
+
     /// <summary>A full bank has been shown in this run.</summary>
     public static ref bool isFullPigShow => ref App.Static(false);
 

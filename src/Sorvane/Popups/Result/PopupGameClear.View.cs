@@ -1,6 +1,5 @@
 using Sorvane.Data;
 using Sorvane.Data.Options;
-using Sorvane.Game.Tiles;
 using Sorvane.Lobby.Buttons;
 using static Sorvane.Data.Texts.LocalizingStringManager;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
@@ -9,7 +8,9 @@ namespace Sorvane.Popups.Result;
 
 public sealed partial class PopupGameClear
 {
-    const float BarRoom = 160, BottomRoom = 50, PodiumHeight = 590;
+    public const string Fete = "result/fete";
+
+    const float BarRoom = 160, BottomRoom = 50, PodiumHeight = 590, BesidePlayX = 384;
 
     static readonly ParticleStyle fallingLeaves = new("effects/leaf", "effects/petal")
     {
@@ -28,7 +29,6 @@ public sealed partial class PopupGameClear
 
     Node timeline = null!, content = null!, podium = null!, hero = null!;
     Node expertBonusObj = null!, bottomPanelGroup = null!, piggyObj = null!;
-    Box dusk = null!;
     Column canvasGroup = null!;
     Ribbon clearTextRect = null!;
     Picture scenery = null!, rays = null!, wreath = null!, mascot = null!, homeIcon = null!;
@@ -50,8 +50,7 @@ public sealed partial class PopupGameClear
         Children =
         [
             timeline = new Node(),
-            scenery = new Backdrop(null),
-            dusk = new Box(new BoxStyle(Color.Clear) { FillBottom = Color.Black.WithAlpha(0.5f) }) { Anchor = new((0, 0), (1, 0.6f)) },
+            scenery = new Backdrop(Fete),
             leafEff = new ParticleEffect(fallingLeaves) { Anchor = Anchor.Top, Y = 60 },
             content = new Node
             {
@@ -87,7 +86,7 @@ public sealed partial class PopupGameClear
                 Anchor = Anchor.Bottom,
                 Children =
                 [
-                    rays = new Picture("effects/rays") { Size = 860, Y = 350, Color = Palette.Gold.Lighter(0.55f) },
+                    rays = new Picture("effects/rays") { Size = 700, Y = 330, Color = Palette.Cream },
                     new Picture("effects/glow") { Size = 760, Y = 340, Color = Palette.Cream },
                     wreath = new Picture("result/wreath") { Size = (600, 470), Y = 340 },
                     mascot = new Picture("mascot/brisel_cheer") { Size = 430, Pivot = (0.5f, 0), Y = 140 },
@@ -95,7 +94,7 @@ public sealed partial class PopupGameClear
                     expertBonusObj = new Box(BoxStyle.Tag(Palette.Plum))
                     {
                         Size = (400, 56),
-                        Y = 158,
+                        Y = 626,
                         Children =
                         [
                             new Picture("game/badge_expert") { Size = 84 }.At(Anchor.Left, 16),
@@ -149,16 +148,16 @@ public sealed partial class PopupGameClear
         return new Column(Gap.Tight)
         {
             (buttonADReward = bonus),
-            new Row(Gap.Normal)
+            new Node
             {
-                // Room for the tag on top of the play button.
-                Padding = new Insets(Top: Gap.Normal),
+                // With room for the tag on top of the play button.
+                Height = SideButton.Footprint.Y + Gap.Normal,
                 Children =
                 [
-                    smallHomeBtn = new RoundButton("ui/home", Palette.Honey, size: 150) { Y = -12 },
+                    smallHomeBtn = new RoundButton("ui/home", Palette.Honey, size: 150).At(-BesidePlayX, -12),
                     buttonPlayGame = new ButtonPlayGame { showInterstitial = true, Y = -12 },
                     bigHomeBtn = home,
-                    piggyObj = new UIPiggy { Y = -12 },
+                    piggyObj = new UIPiggy().At(BesidePlayX, -12),
                 ],
             },
         };
@@ -185,15 +184,10 @@ public sealed partial class PopupGameClear
         canvasGroup.Spacing = goldMissionGage.Active && serialClear.Active ? 18 : Gap.Wide;
     }
 
-    // The stage's own garden covers the empty holder and the item buttons, shaded at its foot so that the buttons stand out.
     void ShowScenery(float seconds)
     {
-        scenery.Sprite = TileSkinSet.Load(PlayerDataManager.GetSkin().selectedTileArt).backgroundPicture;
-        foreach (var layer in (Graphic[])[scenery, dusk])
-        {
-            layer.KillTweens();
-            layer.ColorTo(Color.White, seconds, Ease.InQuad).From(Color.White.WithAlpha(0));
-        }
+        scenery.KillTweens();
+        scenery.ColorTo(Color.White, seconds, Ease.InQuad).From(Color.White.WithAlpha(0));
     }
 
     void Celebrate()

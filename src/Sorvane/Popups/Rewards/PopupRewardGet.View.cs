@@ -19,9 +19,10 @@ public sealed partial class PopupRewardGet
     {
         rewardUIList = [.. Enumerable.Range(0, maxRewardUICount).Select(_ => new RewardUI(CardWidth))];
         rewardEffects = [new(ParticleStyle.Confetti), new(ParticleStyle.Sparkles with { Rate = 8, Duration = 3 }) { Size = 380 }];
+        chest = new Spotlight("shop/treasure", 640, Palette.Gold.Lighter(0.3f)) { Height = 400, Children = rewardEffects };
         return content = new Column(Gap.Normal)
         {
-            (chest = new Spotlight("icons/chest_open") { Children = rewardEffects }),
+            chest,
             new Ribbon("Popup_Reward_Title", DialogLook.Reward),
             (title = new Label(TextStyle.Amount) { Size = (920, 76) }),
             (cards = new Grid(3, rewardUIList[0].Size, Gap.Normal) { CentersLastRow = true, Children = rewardUIList }),

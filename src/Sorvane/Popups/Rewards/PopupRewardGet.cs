@@ -7,8 +7,7 @@ namespace Sorvane.Popups.Rewards;
 /// <summary>Shows rewards that have already been granted.</summary>
 public sealed partial class PopupRewardGet : Popup
 {
-    // It has no frame, so it needs a darker ground than a dialog.
-    public PopupRewardGet() => colorBackBlock = Color.Black.WithAlpha(0.88f);
+    public PopupRewardGet() => colorBackBlock = Palette.Twilight;
 
     public IReadOnlyList<RewardData> rewards { get; private set; } = [];
 

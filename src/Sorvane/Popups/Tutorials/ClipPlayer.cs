@@ -7,7 +7,7 @@ namespace Sorvane.Popups.Tutorials;
 /// <summary>A small game screen on which a hand acts a <see cref="TutorialClip"/> out with the real tiles.</summary>
 sealed class ClipPlayer : Node
 {
-    const float Zoom = 0.365f, BoardZoom = 1.35f, BoardY = 290, ShelfY = -122, HolderY = -290, ItemY = -500;
+    const float Zoom = 0.365f, BoardZoom = 1.35f, BoardY = 290, ShelfY = -122, HolderY = -290, ItemY = -482;
     const float MoveSeconds = GameSettings.artStockDelay, PopSeconds = 0.32f;
 
     readonly TileSkinSet skin = TileSkinSet.Load(1);
@@ -118,7 +118,7 @@ sealed class ClipPlayer : Node
         onBoard.Clear();
         onBoard.AddRange(tiles);
         held.Clear();
-        set.Add(hand = new PointingHand { Position = (300, -40), Scale = 1.3f });
+        set.Add(hand = new PointingHand { Position = (300, -40), Scale = 1.15f });
         Array.ForEach(playing.Held, index => Hold(tiles[index]));
         Settle(seconds: 0);
     }

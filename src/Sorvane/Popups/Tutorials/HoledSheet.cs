@@ -3,7 +3,7 @@ namespace Sorvane.Popups.Tutorials;
 /// <summary>A dark sheet over the screen, with a rimmed hole for each of some sibling nodes that is active.</summary>
 sealed class HoledSheet : Node
 {
-    const float Room = 5, Radius = 34, Rim = 8;
+    const float Room = 0, Radius = 40, Rim = 8;
 
     static readonly Color dark = Color.Hex(0x140a06);
 

@@ -7,7 +7,7 @@ public sealed partial class PopupResponsiveTutorial
     readonly Button checker = new() { PressedScale = 1.06f }, anyWhereTouch = new() { Anchor = Anchor.Fill, PressedScale = 1 };
     readonly Node checker2 = [], arrowImage = [], tutorialMessagePanel = [];
     readonly PointingHand hand = new();
-    readonly Label tutorialMessage = new(TextStyle.Body with { Size = 46 }) { Margin = new Insets(250, 24, 36, 32) };
+    readonly Label tutorialMessage = new(TextStyle.Body with { Size = 46 }) { Margin = new Insets(280, 24, 36, 32) };
     HoledSheet blocker = null!;
 
     protected override Node Build()
@@ -19,7 +19,7 @@ public sealed partial class PopupResponsiveTutorial
         tutorialMessagePanel.Add(new Box(BoxStyle.Card with { Radius = 56, OutlineWidth = 8, Lip = 12, Shadow = 14 })
         {
             tutorialMessage,
-            new Picture("mascot/brisel_wave") { Size = 290 }.At(Anchor.Left, 120, 36),
+            new Picture("mascot/brisel_wave") { Size = 280 }.At(Anchor.Left, 140, 40),
         }.Sized(980, 240));
 
         blocker = new HoledSheet(checker, checker2);

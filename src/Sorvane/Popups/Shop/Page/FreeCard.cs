@@ -10,18 +10,18 @@ public abstract class FreeCard : Node
 
     protected FreeCard(float width, string titleKey, ActionButton button)
     {
-        Size = (width, 430);
+        Size = (width, 450);
         button.Clicked += OnClick;
         Children =
         [
             ProductLooks.CardFrame(),
-            ProductLooks.CardFace(Palette.Confirm),
-            new Picture("effects/rays") { Size = 250, Color = Color.White.WithAlpha(0.7f) }.At(-84, 34),
-            icon = new Picture { Size = 190 }.At(-84, 30),
-            count = new Label(TextStyle.Amount with { Size = 68 }) { Size = (190, 100), Wraps = false }.At(118, 26),
-            new LocalizingText(titleKey, TextStyle.On(Palette.Confirm, 44)) { Size = (width - 70, 60) }.At(Anchor.Top, 0, -54),
-            this.button = button.Sized(width - 110, 108).At(Anchor.Bottom, 0, 74),
-            timer.At(Anchor.Bottom, 10, 76),
+            ProductLooks.CardFace(ProductLooks.Teal),
+            new Picture("effects/rays") { Size = 250, Color = Color.White.WithAlpha(0.7f) }.At(-84, 40),
+            icon = new Picture { Size = 190 }.At(-84, 38),
+            count = new Label(TextStyle.Amount with { Size = 68 }) { Size = (190, 100), Wraps = false }.At(118, 34),
+            new LocalizingText(titleKey, TextStyle.On(ProductLooks.Teal, 44)) { Size = (width - 70, 60) }.At(Anchor.Top, 0, -54),
+            this.button = button.Sized(width - 110, 108).At(Anchor.Bottom, 0, 82),
+            timer.At(Anchor.Bottom, 10, 84),
         ];
     }
 

@@ -10,8 +10,8 @@ public sealed class ItemCard : ProductPanel
     public ItemCard(StoreProductType productType, float width, Color color)
         : base(productType)
     {
-        Size = (width, 450);
-        items = [InlineItem(66).At(Anchor.Bottom, 0, 184)];
+        Size = (width, 470);
+        items = [InlineItem(66).At(Anchor.Bottom, 0, 200)];
         Children =
         [
             ProductLooks.CardFrame(),
@@ -19,7 +19,7 @@ public sealed class ItemCard : ProductPanel
             new Picture("effects/rays") { Size = 280, Color = Color.White.WithAlpha(0.8f) }.At(Anchor.Top, 0, -156),
             productIcon = new Picture { Size = 220 }.At(Anchor.Top, 0, -134),
             items[0],
-            buttonPurchase.Sized(Math.Min(width - 50, 368), 108).At(Anchor.Bottom, 0, 74),
+            buttonPurchase.Sized(Math.Min(width - 50, 368), 108).At(Anchor.Bottom, 0, 82),
         ];
     }
 

@@ -14,33 +14,33 @@ public sealed class PackCard : ProductPanel
     public PackCard(StoreProductType productType = StoreProductType.Max, float width = 980)
         : base(productType)
     {
-        Size = (width, 400);
+        Size = (width, 430);
         var wellWidth = width - ArtRoom - ProductLooks.CardBorder * 2 - Gap.Normal;
         var lineWidth = Math.Min(150, (wellWidth - Gap.Tight) / 4);
-        var coins = InlineItem(70).At(Anchor.BottomLeft, ArtRoom / 2, 42);
+        var coins = InlineItem(64).At(Anchor.BottomLeft, ArtRoom / 2, 40);
         items = [coins, .. Enumerable.Range(0, 4).Select(_ => new ProductInItem(MathF.Round(lineWidth * 0.82f)))];
-        buttonPurchase.Sized(260, 108).At(Anchor.BottomRight, -154, 74);
+        buttonPurchase.Sized(260, 108).At(Anchor.BottomRight, -158, 82);
 
         Add(ProductLooks.CardFrame());
         Add(face);
         face.Add(new Picture("effects/glow") { Size = 280 }.At(Anchor.Left, ArtRoom / 2));
-        face.Add(productIcon = new Picture { Size = 264 }.At(Anchor.Left, ArtRoom / 2, 36));
+        face.Add(productIcon = new Picture { Size = 244 }.At(Anchor.Left, ArtRoom / 2, 44));
         face.Add(coins);
         face.Add(new Box(Palette.Ivory.WithAlpha(0.62f), radius: 30)
         {
             Dock = Anchor.Right,
-            Size = (wellWidth, 190),
+            Size = (wellWidth, 204),
             X = -Gap.Normal,
             Children = [new Row(lineWidth * 0.1f) { Children = items[1..] }],
         });
         Add(textProductName = new Label(TextStyle.Heading with { Size = 48 })
         {
             Dock = Anchor.BottomLeft,
-            Position = (38, 28),
+            Position = (38, 36),
             Size = (width - 500, 92),
             Align = TextAlign.Left,
         });
-        Add(panelDiscountRate = textBeforePrice = new StruckPrice(38) { Dock = Anchor.BottomRight, Position = (-306, 50), MaxWidth = 140 });
+        Add(panelDiscountRate = textBeforePrice = new StruckPrice(38) { Dock = Anchor.BottomRight, Position = (-310, 58), MaxWidth = 140 });
         Add(buttonPurchase);
         Add(closeTimer = TimerText.Pill(290, 60, BoxStyle.SolidPill).At(Anchor.TopRight, -260, -4));
         Add(saleMark = new SaleMark(128).At(Anchor.TopRight, -24, -14));

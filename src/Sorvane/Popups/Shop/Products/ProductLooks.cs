@@ -30,7 +30,7 @@ static class ProductLooks
     public static Box CardFrame() => new(BoxStyle.Card with { Radius = 46, Shadow = 10 }) { Anchor = Anchor.Fill };
 
     /// <summary>The coloured part of a card, above the room for its button.</summary>
-    public static Box CardFace(Color color, float footer = 136) =>
+    public static Box CardFace(Color color, float footer = 152) =>
         new(Face(color)) { Margin = new Insets(CardBorder, CardBorder, CardBorder, footer) };
 
     public static BoxStyle Face(Color color, float radius = 34) =>
