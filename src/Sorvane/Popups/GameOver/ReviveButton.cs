@@ -6,7 +6,7 @@ namespace Sorvane.Popups.GameOver;
 /// <summary>The button that plays a lost stage on. It shows what that takes: nothing the first time, then an item, then coins.</summary>
 public sealed class ReviveButton : ChunkyButton
 {
-    readonly Node itemInfoObj, itemFreeObj, reviveCostObj;
+    readonly Node itemInfoObj, itemCountObj, itemFreeObj, reviveCostObj;
     readonly Label itemCountTxt, reviveCoinPrice;
 
     public ReviveButton()
@@ -17,7 +17,11 @@ public sealed class ReviveButton : ChunkyButton
         cost.Add(itemInfoObj = new Row(Gap.Tight)
         {
             new Picture("icons/stockover") { Size = 88 },
-            (itemCountTxt = new Label(TextStyle.Amount)),
+            // On a badge, as on the item's own button: a bare number here would read as a price.
+            (itemCountObj = new Box(BoxStyle.Tag(Palette.Coral))
+            {
+                (itemCountTxt = new Label(TextStyle.On(Palette.Coral, 40)) { Size = 52 }),
+            }.Sized(66, 66)),
             (itemFreeObj = new LocalizingText("Item_Free", TextStyle.Amount with { Size = 46 }) { MaxWidth = 150, Wraps = false }),
         });
         cost.Add(reviveCostObj = new Row(Gap.Tight)
@@ -40,7 +44,7 @@ public sealed class ReviveButton : ChunkyButton
     {
         itemInfoObj.Active = isFreeRevive || ItemCount > 0;
         reviveCostObj.Active = !itemInfoObj.Active;
-        (itemFreeObj.Active, itemCountTxt.Active) = (isFreeRevive, !isFreeRevive);
+        (itemFreeObj.Active, itemCountObj.Active) = (isFreeRevive, !isFreeRevive);
         itemCountTxt.Text = $"{ItemCount}";
         reviveCoinPrice.Text = $"{GameManager.Instance.GetReviveCoinCost}";
     }

@@ -145,7 +145,7 @@ public sealed partial class PopupGameClear
             Children = [homeIcon = new Picture { Size = 104, Y = 4 }],
         });
 
-        return new Column(Gap.Tight)
+        return new Column(Gap.Normal)
         {
             (buttonADReward = bonus),
             new Node
