@@ -65,7 +65,8 @@ sealed partial class Career
     void BuySkin()
     {
         var skins = PlayerDataManager.GetSkin();
-        if (SpecDataManager.specData.specTileSkins.FirstOrDefault(skin => skins.IsUnlockTileArt(skin.id)) is not { } skin || skin.coinPrice > Coins)
+        var skin = SpecDataManager.specData.specTileSkins.FirstOrDefault(skin => skins.IsUnlockTileArt(skin.id));
+        if (skin == null || skin.coinPrice > Coins)
             return;
         Game.BuySkin(skin.id).UseSkin(skin.id);
         Confirm("skins", () => skins.selectedTileArt == skin.id);

@@ -21,7 +21,7 @@ namespace Sorvane.Tools.Playtest;
 // What the player does about each popup. Each method answers whether it did anything; if not, the popup is dismissed.
 sealed partial class Career
 {
-    const int MostAnswers = 300;
+    const int MostAnswers = 300, MostRevives = 4, ComfortableCoins = 1000;
 
     void GetPastPopups()
     {
@@ -38,7 +38,7 @@ sealed partial class Career
     {
         PopupPiggyBankGameClear => Game.Host.RunUntil(() => Game.TopPopup != popup),
         PopupGameClear result => GoOnFrom(result),
-        PopupGameOver => carelessGames == 0 && Revive(),
+        PopupGameOver => !isCareless && Revive(),
         PopupRestart => Chance(70) && Game.TryTapText("Popup_Restart_Button"),
         PopupHeartPresent => Game.TryTapText("Popup_Heart_Present_Take"),
         PopupHeartShop => GetHearts(),
@@ -89,7 +89,7 @@ sealed partial class Career
     {
         var manager = GameManager.Instance;
         var revives = manager.reviveCount;
-        if (revives >= 2 || Chance(40))
+        if (revives >= MostRevives || Chance(Coins < ComfortableCoins ? 50 : 10))
             return false;
         if (manager.IsNotHaveReviveCost() && !WatchAdvert())
             return Chance(30) && Game.TryTap<ReviveButton>();
@@ -144,7 +144,8 @@ sealed partial class Career
         return true;
 
         static bool IsDue(SpecBriselPass row) => PlayerDataManager.GetPass(row.pass) is var pass
-            && pass.IsPossibleGetPassReward(row.passNumber, row.passType) && (pass.isPurchase || row.passType == SpecBriselPass.PassType.Free);
+            && pass.IsPossibleGetPassReward(row.passNumber, row.passType)
+            && (pass.isPurchase || row.passType == SpecBriselPass.PassType.Free);
     }
 
     bool PickPumpkin()

@@ -19,6 +19,7 @@ sealed partial class Career(int seed, int stages) : Playthrough(seed)
     static readonly DateTime FirstDay = new(2026, 9, 10, 10, 0, 0), LastDay = new(2027, 1, 5, 10, 0, 0);
 
     int sittings, goal, lossesInARow, carelessGames;
+    bool isCareless;
     List<RemotePlayer> rivals = [];
 
     public int Cleared { get; private set; }
@@ -91,7 +92,8 @@ sealed partial class Career(int seed, int stages) : Playthrough(seed)
     void PlayStage()
     {
         Note($"plays stage {Core.gid}");
-        if (carelessGames > 0 && Core.gid > OptionDataManager.GetGoldTutialStage)
+        isCareless = carelessGames > 0 && Core.gid > OptionDataManager.GetGoldTutialStage;
+        if (isCareless)
         {
             carelessGames--;
             while (!Core.isGameEnd)
@@ -132,8 +134,9 @@ sealed partial class Career(int seed, int stages) : Playthrough(seed)
     void Report()
     {
         var props = PlayerDataManager.GetCollectData();
-        Console.WriteLine($"{Cleared,5}  {App.UtcNow:yyyy-MM-dd}  {Coins,6}  {PlayerDataManager.GetGoldAmount(),5}  {props.GetLastChapter(),7}"
-            + $"  {props.GetCollectCount(),5}  {Deeds.GetValueOrDefault("losses"),6}  {Deeds.GetValueOrDefault("products"),8}");
+        Console.WriteLine($"{Cleared,5}  {App.UtcNow:yyyy-MM-dd}  {Coins,6}  {PlayerDataManager.GetGoldAmount(),5}  "
+            + $"{props.GetLastChapter(),7}  {props.GetCollectCount(),5}  "
+            + $"{Deeds.GetValueOrDefault("losses"),6}  {Deeds.GetValueOrDefault("products"),8}");
     }
 
     /// <summary>Waits until the screen has held still for long enough that nothing more is about to open.</summary>
@@ -148,6 +151,7 @@ sealed partial class Career(int seed, int stages) : Playthrough(seed)
             return Time.Now - calmSince >= CalmSeconds;
         }, "the screen to hold still", seconds: 60);
         CheckHealth();
+        CheckScreen();
         return top;
     }
 

@@ -1,4 +1,3 @@
-using Sorvane.Game;
 using Sorvane.Platform.Input;
 using Sorvane.Tools.Driving;
 
@@ -15,7 +14,7 @@ sealed partial class Monkey
     void GiveInput()
     {
         // Random taps alone would hardly ever clear a stage, and so never see what follows one.
-        if (Game.Scene == E_SCENE.Game && GameManager.isGamePlay && Game.TopPopup == null && Chance(80) && Game.TryMove())
+        if (IsAtBoard && Chance(80) && Game.TryMove())
         {
             Note("plays a tile");
             return;
@@ -23,8 +22,8 @@ sealed partial class Monkey
 
         Action input = Dice.Range(0, 1000) switch
         {
-            < 570 => () => Tap(AtButton()),
-            < 680 => () => Tap(Anywhere()),
+            < 570 => () => Game.Host.Tap(AtButton()),
+            < 680 => () => Game.Host.Tap(Anywhere()),
             < 780 => TapTwice,
             < 820 => TapWithTwoFingers,
             < 880 => Drag,
@@ -51,15 +50,13 @@ sealed partial class Monkey
         return target.WorldBounds.Center;
     }
 
-    void Tap(Vec2 point) => Game.Host.Tap(point);
-
     void TapTwice()
     {
         var point = AtButton();
         Note("taps twice");
-        Tap(point);
+        Game.Host.Tap(point);
         Game.Host.Step(Dice.Range(0, 12));
-        Tap(point);
+        Game.Host.Tap(point);
     }
 
     void TapWithTwoFingers()
@@ -92,6 +89,8 @@ sealed partial class Monkey
         Game.Host.Device.ScreenPixels = (Dice.Range(270, 1600), Dice.Range(480, 1600));
         Note($"resizes to {Game.Host.Device.ScreenPixels}");
         Game.Host.Step();
+        if (Chance(3))
+            App.Screen.Snapshot().Dispose();
     }
 
     void Pause()

@@ -1,4 +1,5 @@
 using Sorvane.Data.Save;
+using Sorvane.Game;
 using Sorvane.Lobby.Buttons;
 using Sorvane.Platform.Services;
 using Sorvane.Tools.Driving;
@@ -9,7 +10,7 @@ namespace Sorvane.Tools.Playtest;
 sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
 {
     public const int InputsInRun = 2000;
-    const int MeanInputsBetweenReturns = 120;
+    const int MeanInputsBetweenReturns = 120, MostMoves = 1000;
 
     // Stages just before something is taught or opened, and some far on.
     static readonly int[] Stages = [0, 2, 4, 5, 8, 11, 14, 19, 25, 30, 34, 44, 49, 64, 70, 99, 119, 250, 600];
@@ -17,6 +18,8 @@ sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
 
     public int InputsGiven { get; private set; }
     public int ReturnsToLobby { get; private set; }
+
+    bool IsAtBoard => Game.Scene == E_SCENE.Game && GameManager.isGamePlay && Game.TopPopup == null;
 
     protected override void Play()
     {
@@ -53,13 +56,28 @@ sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
         save.commonData.itemCount_undo = save.commonData.itemCount_shuffle = save.commonData.itemCount_stockOver = Dice.Pick([0, 3]);
         save.staminaData.stamina = Dice.Range(0, 6);
         save.logData.totalSessionCount = Dice.Range(1, 6);
+        save.profileData.isProfileSet = Chance(50);
         save.OwnProps(Dice.Pick([0, 6, 7, 20, 94, 103, 110]));
+    }
+
+    // The pause button would lead home even from a board that is stuck, so the board is tried by itself.
+    void PlayOn()
+    {
+        Note("plays on");
+        for (var moves = 0; IsAtBoard; moves++)
+        {
+            Require(moves < MostMoves, "The stage does not end.");
+            Game.WaitUntil(() => !IsAtBoard || Game.TryMove(), "the board to take a tile").Wait(0.1f);
+        }
     }
 
     void ReturnToLobby()
     {
+        if (Chance(50))
+            PlayOn();
         Note("goes home");
         Game.GoHome();
+        CheckScreen();
         ReturnsToLobby++;
         if (Chance(50))
             return;

@@ -1,6 +1,9 @@
 using Sorvane.Data;
+using Sorvane.Game;
+using Sorvane.Lobby;
 using Sorvane.Platform.Services;
 using Sorvane.Tools.Driving;
+using Sorvane.Tools.Gallery;
 
 namespace Sorvane.Tools.Playtest;
 
@@ -72,6 +75,12 @@ abstract class Playthrough(int seed) : IDisposable
     protected void CheckHealth()
     {
         Require(Game.Host.Logger.Errors.Count == 0, "An error was logged.");
+        if (!Game.IsBusy)
+        {
+            // Asking a scene's manager for its instance from another scene makes a second one, which then never leaves.
+            Require(GameManager.IsExist == (Game.Scene == E_SCENE.Game), $"The board does not match the scene {Game.Scene}.");
+            Require(UILobby.IsExist == (Game.Scene == E_SCENE.Lobby), $"The lobby does not match the scene {Game.Scene}.");
+        }
         if (!Game.Player.IsLoaded)
             return;
         var (wallet, hearts) = (Game.Player.userData.commonData, PlayerDataManager.GetStaminaData().GetStamina);
@@ -81,6 +90,13 @@ abstract class Playthrough(int seed) : IDisposable
             .. Enum.GetValues<GameItemType>().Select(wallet.GetItemCount),
         ];
         Require(balances.Min() >= 0, "A balance is negative.");
+    }
+
+    /// <summary>For a screen at rest: its texts fit, and its pictures exist.</summary>
+    protected static void CheckScreen()
+    {
+        var fault = ScreenCheck.Faults().FirstOrDefault();
+        Require(fault == null, $"On the screen, {fault}.");
     }
 
     /// <summary>Quits and starts again after a while, and requires that nothing was lost.</summary>

@@ -42,7 +42,8 @@ static class WayHome
         public bool TryTapText(string key) => LocalizingStringManager.GetLangValue(key) is var text
             && game.TryTap<Label>(label => label.Text == text && label.FindAbove<Button>() != null);
 
-        public bool TryTapIcon(Sprite icon) => game.TryTap<Picture>(picture => picture.Sprite == icon && picture.FindAbove<Button>() != null);
+        public bool TryTapIcon(Sprite icon) =>
+            game.TryTap<Picture>(picture => picture.Sprite == icon && picture.FindAbove<Button>() != null);
 
         /// <summary>Presses whatever leads out of the popup: towards the lobby, where there is a choice.</summary>
         public void Dismiss(Popup popup)
