@@ -27,7 +27,7 @@ public sealed class SkinPageTests
     [Fact]
     public void Buying_a_skin_unlocks_the_one_that_depends_on_it()
     {
-        using var game = Start(stage: 120, coins: 4500);
+        using var game = Start(stage: 120, coins: 8500);
 
         game.BuySkin(3).BuySkin(4);
 

@@ -21,7 +21,7 @@ namespace Sorvane.Tools.Playtest;
 // What the player does about each popup. Each method answers whether it did anything; if not, the popup is dismissed.
 sealed partial class Career
 {
-    const int MostAnswers = 300, MostRevives = 4, ComfortableCoins = 1000;
+    const int MostAnswers = 300, MostRevives = 4, ComfortableCoins = 1000, StagesBetweenProducts = 100;
 
     void GetPastPopups()
     {
@@ -138,7 +138,7 @@ sealed partial class Career
     {
         var row = Game.WaitForTrack().All<BriselPassSlotItem>().Select(cell => cell.specBriselPass!).FirstOrDefault(IsDue);
         if (row == null || !IsOnline)
-            return Chance(6) && Game.TryTapText("Tile_Pass_Activate");
+            return WouldPay() && Game.TryTapText("Tile_Pass_Activate");
         Game.TapPassReward(row.passNumber, row.passType);
         Confirm("pass rewards", () => !IsDue(row));
         return true;
@@ -168,11 +168,13 @@ sealed partial class Career
         return true;
     }
 
-    // Seldom, so that the balances still tell how a player fares who does not pay.
+    // Seldom, so that the balances still tell how a player fares who hardly pays.
+    bool WouldPay() => IsOnline && Deeds.GetValueOrDefault("products") * StagesBetweenProducts < Cleared && Chance(8);
+
     bool BuyNowAndThen(Popup popup)
     {
         var panel = popup.FindAll<ProductPanel>().Find(panel => panel.buttonPurchase.Interactable && Game.CanTap(panel.buttonPurchase));
-        if (panel == null || !IsOnline || !Chance(popup is PopupBriselPassPurchase ? 100 : 2))
+        if (panel == null || !(popup is PopupBriselPassPurchase ? IsOnline : WouldPay()))
             return false;
         Game.TapPrice(panel.GetProductType).ConfirmPurchase();
         Count("products");

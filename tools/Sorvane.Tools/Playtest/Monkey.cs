@@ -1,3 +1,4 @@
+using Sorvane.Data;
 using Sorvane.Data.Save;
 using Sorvane.Game;
 using Sorvane.Lobby.Buttons;
@@ -10,7 +11,7 @@ namespace Sorvane.Tools.Playtest;
 sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
 {
     public const int InputsInRun = 2000;
-    const int MeanInputsBetweenReturns = 120, MostMoves = 1000;
+    const int MeanInputsBetweenReturns = 120, MostMoves = 1000, VeteranStage = 70;
 
     // Stages just before something is taught or opened, and some far on.
     static readonly int[] Stages = [0, 2, 4, 5, 8, 11, 14, 19, 25, 30, 34, 44, 49, 64, 70, 99, 119, 250, 600];
@@ -47,6 +48,23 @@ sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
         if (Chance(70))
             Game.GoOnline().AddRivals(Dice.Range(0, 8), inLeague: true);
         Launch(stage == 0 ? null : Saves.AtStage(stage, Endow));
+        if (stage >= VeteranStage && Chance(60))
+            JoinEvents();
+    }
+
+    // Left to itself, the monkey would seldom earn enough to see an event pay out.
+    void JoinEvents()
+    {
+        Game.GoHome();
+        PlayerDataManager.GetBrislPass().AchiveKey(Dice.Range(0, 100));
+        PlayerDataManager.GetWinterPass().AchiveKey(Dice.Range(0, 70));
+        PlayerDataManager.GetPick().GainPickCurrency(Dice.Range(0, 50));
+        if (!PlayerDataManager.GetLeague().IsJoin)
+            return;
+        PlayerDataManager.GetLeague().LoadLeagueMember();
+        Game.WaitUntil(PlayerDataManager.GetLeague().IsRemainLeagueTime, "the league to start");
+        for (var clears = Dice.Range(1, 7); clears > 0; clears--)
+            Game.ScoreInLeague(gold: Dice.Range(1, 40));
     }
 
     void Endow(UserData save)

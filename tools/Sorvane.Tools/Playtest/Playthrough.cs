@@ -38,7 +38,7 @@ abstract class Playthrough(int seed) : IDisposable
         }
         catch (Exception fault)
         {
-            return $"FAULT: {fault}\nIt came after:\n  {string.Join("\n  ", notes.Concat(Game.Host.Logger.Errors))}";
+            return $"FAULT: {fault}\nIt came after:\n  {string.Join("\n  ", notes.Concat(Game.Host.Logger.Errors))}\n{SaveScreen()}";
         }
     }
 
@@ -111,6 +111,20 @@ abstract class Playthrough(int seed) : IDisposable
 
         (int, int, int, int) Holdings() => (Game.Player.LastClearStage(), PlayerDataManager.GetCoinAmount(),
             PlayerDataManager.GetGoldAmount(), PlayerDataManager.GetCollectData().GetCollectCount());
+    }
+
+    string SaveScreen()
+    {
+        try
+        {
+            var path = Path.Combine(Directory.CreateTempSubdirectory("sorvane-playtest-").FullName, $"{seed}.png");
+            Game.Host.SavePng(path);
+            return $"The screen: {path}";
+        }
+        catch (Exception fault)
+        {
+            return $"The screen cannot be drawn: {fault.Message}";
+        }
     }
 
     // Neighbouring seeds would otherwise begin with nearly the same numbers.
