@@ -96,11 +96,11 @@ public sealed class GameManager_Normal : GameManager
             StartCoroutine(OpenTutorialLater(new Tutorial_Item_Shuffle()));
     }
 
-    // The player may have paused by then, and a step points at the board, not at a popup.
+    // The player may have paused by then, or be between two popups on the way out, and a step points at the board.
     static IEnumerator OpenTutorialLater(ITutorial step, Action? before = null)
     {
         yield return new WaitForSeconds(TutorialDelay);
-        while (PopupManager.Instance.GetOpendPopupCount() > 0)
+        while (PopupManager.Instance.GetOpendPopupCount() > 0 || !SceneControlManager.Instance.currentScene!.InputEnabled)
             yield return null;
         before?.Invoke();
         PopupResponsiveTutorial.Open(step);

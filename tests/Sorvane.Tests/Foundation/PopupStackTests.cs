@@ -30,6 +30,18 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_that_is_fading_out_does_not_outlive_its_scene()
+    {
+        var lobby = App.Scenes.Scene;
+        Notice().OnPopupClose();
+
+        SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Dissolve);
+        game.WaitUntil(() => App.Scenes.Scene != lobby, "the next scene");
+
+        Assert.Empty(game.All<Popup>());
+    }
+
+    [Fact]
     public void A_popup_closed_from_the_middle_leaves_the_top_one_within_reach_of_the_next()
     {
         var (bottom, top) = (Notice(), Ask());

@@ -1,7 +1,9 @@
 using Sorvane.Data;
 using Sorvane.Data.Save;
+using Sorvane.Data.Wallet;
 using Sorvane.Game;
 using Sorvane.Lobby.Buttons;
+using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Platform.Services;
 using Sorvane.Tools.Driving;
 
@@ -78,6 +80,9 @@ sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
         save.OwnProps(Dice.Pick([0, 6, 7, 20, 94, 103, 110]));
     }
 
+    static bool ShowsBalance(CurrencyType type) => CoinMainUI.Instance.GetCurrencyUI(type).FindAll<Label>()
+        .Exists(label => label.Text == ConstValues.GetCommaValue(PlayerDataManager.GetCurrency(type)));
+
     // The pause button would lead home even from a board that is stuck, so the board is tried by itself.
     void PlayOn()
     {
@@ -86,6 +91,7 @@ sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
         {
             Require(moves < MostMoves, "The stage does not end.");
             Game.WaitUntil(() => !IsAtBoard || Game.TryMove(), "the board to take a tile").Wait(0.1f);
+            Require(!IsAtBoard || !CoinMainUI.Instance.IsShown, "The currency bar lies over the board.");
         }
     }
 
@@ -93,9 +99,12 @@ sealed partial class Monkey(int seed, int inputs) : Playthrough(seed)
     {
         if (Chance(50))
             PlayOn();
+        else if (!Game.Wait(1).IsBusy && !Game.All<Popup>().Exists(popup => popup.IsTweening()))
+            CheckScreen();
         Note("goes home");
         Game.GoHome();
         CheckScreen();
+        Game.WaitUntil(() => ShowsBalance(CurrencyType.Coin) && ShowsBalance(CurrencyType.Gold), "the bar to show the balances");
         ReturnsToLobby++;
         if (Chance(50))
             return;

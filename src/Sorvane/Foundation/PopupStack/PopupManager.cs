@@ -105,6 +105,10 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     {
         while (GetCurrentPopup() is { } top)
             Close(top, closeImmediate, playCloseSound);
+
+        // One that is still fading out would outlive its scene, and reach for it or open the next popup in another.
+        if (closeImmediate)
+            FindAll<Popup>().ForEach(ObjectGenerator.Instance.UnActiveObject);
     }
 
     public void CloseByBackBlock()

@@ -42,6 +42,19 @@ public sealed class ChapterDownloadTests : IDisposable
         Assert.NotNull(ImageLoader.GetLocalFile(ResourceManager.GetThumbnailPath(chapterId)));
     }
 
+    [Fact]
+    public void Without_a_network_no_chapter_is_fetched_quietly()
+    {
+        game.GoOnline();
+        game.Boot(Saves.AtStage(2));
+        Assert.InRange(RemainingBytes(13), 1, ResourceManager.MIN_DOWNLOAD_BYTE);
+
+        game.Host.Device.IsNetworkReachable = false;
+
+        Assert.Null(Load(13));
+        Assert.Empty(game.Host.Logger.Errors);
+    }
+
     [Theory]
     [InlineData(204800, true)]
     [InlineData(204801, false)]

@@ -69,6 +69,15 @@ public class TutorialTests : GameSceneTest
     }
 
     [Fact]
+    public void The_shuffle_step_does_not_come_between_the_popups_of_a_player_who_is_leaving()
+    {
+        Game.Boot(Saves.AtStage(5)).CloseAllPopups().Player.StartGame(6);
+        Game.WaitForScene(E_SCENE.Game).Back().Wait(2).GiveUp();
+
+        Assert.Equal(1, PopupManager.Instance.GetOpendPopupCount());
+    }
+
+    [Fact]
     public void The_clips_loop_follow_each_other_and_leave_a_paused_stage_paused()
     {
         Play(Stage(Mixed));
