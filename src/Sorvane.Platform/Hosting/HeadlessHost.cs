@@ -62,14 +62,20 @@ public sealed partial class HeadlessHost : Host, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            if (WaitsForNetwork)
-                Application.Http.WaitForAnswers();
+            WaitForAnswers();
             Clock.Advance(TimeSpan.FromSeconds(secondsEach));
             if (runBorrowedFrame != null)
                 runBorrowedFrame();
             else
                 Application.Step(secondsEach);
         }
+    }
+
+    /// <summary>Lets the server answer the open requests, so that what happens next cannot race with it.</summary>
+    public void WaitForAnswers()
+    {
+        if (WaitsForNetwork)
+            application?.Http.WaitForAnswers();
     }
 
     public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
@@ -90,6 +96,7 @@ public sealed partial class HeadlessHost : Host, IDisposable
     public void Background(TimeSpan absence)
     {
         Application.SetPaused(true);
+        WaitForAnswers();
         Clock.Advance(absence);
         Application.SetPaused(false);
     }

@@ -32,11 +32,11 @@ public sealed class PopupStackTests : IDisposable
     [Fact]
     public void A_popup_that_is_fading_out_does_not_outlive_its_scene()
     {
-        var lobby = App.Scenes.Scene;
+        var lobby = SceneControlManager.Instance.currentScene!;
         Notice().OnPopupClose();
 
         SceneControlManager.Instance.LoadSceneAsync(E_SCENE.Lobby, LoadingType.Dissolve);
-        game.WaitUntil(() => App.Scenes.Scene != lobby, "the next scene");
+        game.WaitUntil(() => lobby.IsDestroyed, "the next scene");
 
         Assert.Empty(game.All<Popup>());
     }

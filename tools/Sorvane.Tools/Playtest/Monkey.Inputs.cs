@@ -111,6 +111,7 @@ sealed partial class Monkey
     void Restart()
     {
         Note("restarts");
+        Game.Host.WaitForAnswers();
         if (Chance(50))
             Game.Host.Kill();
         IsOnline = Game.Server != null;

@@ -64,6 +64,7 @@ abstract class Playthrough(int seed) : IDisposable
     /// <summary>Starts the game, quitting it first if it runs, and leaves it on the title screen.</summary>
     protected void Launch(string? save = null)
     {
+        Game.Host.WaitForAnswers();
         Game.Launch(save);
         PopupManager.Instance.Opened += popup =>
         {
@@ -103,6 +104,7 @@ abstract class Playthrough(int seed) : IDisposable
     protected void RestartAfter(TimeSpan absence)
     {
         var before = Holdings();
+        Game.Host.WaitForAnswers();
         Game.Host.Application.Quit();
         Game.Host.Kill();
         Game.Host.Clock.Advance(absence);
