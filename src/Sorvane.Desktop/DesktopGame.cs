@@ -34,7 +34,7 @@ static class DesktopGame
         Log.Info(FirstFrameNote);
 
         // The title needs none of what follows, so it has not been kept waiting for it.
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         window.SetIcon(Sprite.Load(Icon).ToBitmap(IconPixels));
         using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
         using var audio = new AudioOutput(application.Audio, host.Logger);

@@ -2,16 +2,21 @@ using System.Runtime.InteropServices;
 
 namespace Sorvane.Desktop;
 
-/// <summary>The C library's heap, where the pixels of pictures live.</summary>
+/// <summary>The C library's heap, where the pixels of pictures and the graphics driver's buffers live.</summary>
 static class NativeHeap
 {
-    const int MmapThreshold = -3, LargeBlockBytes = 256 << 10;
+    const int TrimThreshold = -1, MmapThreshold = -3;
 
-    /// <summary>Left to itself, Linux's allocator soon keeps every freed background, and the process never shrinks.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>
+    /// Left to itself, Linux's allocator keeps every freed background, yet gives back the driver's many small buffers after
+    /// each frame and has to fetch them again for the next. This turns both round.
+    /// </summary>
+    public static void Tune()
     {
-        if (OperatingSystem.IsLinux())
-            _ = mallopt(MmapThreshold, LargeBlockBytes);
+        if (!OperatingSystem.IsLinux())
+            return;
+        _ = mallopt(MmapThreshold, 256 << 10);
+        _ = mallopt(TrimThreshold, 64 << 20);
     }
 
     [DllImport("libc")]

@@ -12,13 +12,17 @@ sealed unsafe class FrameLoop : IDisposable
     const double LongestFrame = 0.1;
     const int BackgroundWaitMilliseconds = 250;
 
+    // Waking up is most of what a still screen costs, so after a while its frames come less often. Any input ends the wait.
+    const double StillAfterSeconds = 0.5;
+    const int StillWaitMilliseconds = 66;
+
     readonly Application application;
     readonly GameWindow window;
     readonly SdlDevice device;
     readonly AudioOutput audio;
     readonly PosixSignalRegistration[] signals;
     readonly Stopwatch clock = Stopwatch.StartNew();
-    double lastFrame, nextFrame;
+    double lastFrame, nextFrame, lastActivity;
 
     public FrameLoop(Application application, GameWindow window, SdlDevice device, AudioOutput audio)
     {
@@ -51,15 +55,23 @@ sealed unsafe class FrameLoop : IDisposable
         {
             application.Screen.Draw(window.BeginFrame());
             window.ShowFrame();
+            lastActivity = now;
         }
-        WaitForNextFrame();
+
+        if (now - lastActivity > StillAfterSeconds)
+            SDL_WaitEventTimeout(null, StillWaitMilliseconds);
+        else
+            WaitForNextFrame();
     }
 
     public void HandleEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
             Handle(next);
+            lastActivity = clock.Elapsed.TotalSeconds;
+        }
     }
 
     public void WaitForNextFrame()

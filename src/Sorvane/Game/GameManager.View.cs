@@ -80,7 +80,7 @@ public partial class GameManager
         [
             skin.backgroundPicture, skin.tileBackground, .. skin.tileSet, .. skin.destroyEff.Sprites, .. ParticleStyle.Sparkles.Sprites,
             .. Enumerable.Range(0, GameTile_Gold.GOLD_CNT + 1).Select(state => GetGoldTileArt(state)!),
-            "game/cover", "game/tile_shadow", "effects/glow", PopupGameClear.Fete,
+            "game/cover", "game/tile_shadow", "game/butterfly", "effects/glow", PopupGameClear.Fete,
         ];
         return new Node { Active = false, Children = [.. sprites.Select(sprite => new Picture { Sprite = sprite })] };
     }

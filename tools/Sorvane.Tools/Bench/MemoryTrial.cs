@@ -1,5 +1,8 @@
+using Sorvane.Data;
 using Sorvane.Lobby;
+using Sorvane.Popups.Collection;
 using Sorvane.Tools.Driving;
+using Sorvane.Tools.Playtest;
 
 namespace Sorvane.Tools.Bench;
 
@@ -49,8 +52,13 @@ static class MemoryTrial
             return;
         }
 
-        WindowedGame.ClearLobby(hands.GoHomeFromResult()).InstallAffordableProps();
+        hands.GoHome();
+        for (; PlayerDataManager.GetCollectData().GetBuyPossibleCollectId() != -1; hands.GoHome())
+        {
+            if (hands.InstallProp().TopPopup is PopupChapterClear)
+                hands.ClaimChapterReward();
+        }
         foreach (var page in Enum.GetValues<LobbyTapType>())
-            WindowedGame.ClearLobby(hands).GoToPage(page);
+            hands.GoToPage(page).GoHome();
     }
 }

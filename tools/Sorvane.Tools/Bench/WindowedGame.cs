@@ -7,6 +7,7 @@ using Sorvane.Platform.Hosting;
 using Sorvane.Platform.Services;
 using Sorvane.Platform.Storage;
 using Sorvane.Tools.Driving;
+using Sorvane.Tools.Playtest;
 using static SDL.SDL3;
 
 namespace Sorvane.Tools.Bench;
@@ -39,22 +40,13 @@ sealed class WindowedGame
             // Waiting for the display would make every frame as long as every other.
             SDL_GL_SetSwapInterval(0);
             var game = new WindowedGame(loop);
-            ClearLobby(game.Hands.WaitForScene(E_SCENE.Lobby));
+            game.Hands.WaitForScene(E_SCENE.Lobby).GoHome();
             play(game);
         });
 
         // The real host logs an exception and goes on, and the figures of a broken game are worth nothing.
         if (File.ReadLines(Path.Combine(dataFolder, Trial.LogName)).FirstOrDefault(line => line.Contains(" Error: ")) is { } error)
             throw new TrialException($"The game logged: {error}");
-    }
-
-    /// <summary>Closes what the lobby opens by itself, until nothing more comes.</summary>
-    public static TestGame ClearLobby(TestGame hands)
-    {
-        do
-            hands.CloseAllPopups().Wait(3);
-        while (hands.TopPopup != null);
-        return hands;
     }
 
     /// <summary>The part of a turn that comes before the drawing; answers whether there is anything to draw.</summary>

@@ -67,9 +67,9 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
             load.AllowActivation = true;
             yield return load;
 
-            // Behind the transition nobody sees the collector's pause.
+            // Behind the transition nobody sees the collector's pause, so it also hands back what the load has left.
             if (Application.Current.Host.ShowsFrames)
-                GC.Collect();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             yield return null;
 
             currentScene?.OnSceneShow();
