@@ -16,11 +16,13 @@ sealed class RasterCache
 {
     const int MaxSide = 4096, PixelsInABand = 200_000;
 
-    // Skia holds on to dropped textures and its own buffers until they add up to this.
-    const long SpareGpuBytes = 4 << 20;
+    // Skia holds on to dropped textures and blurs until they add up to this. What is worth keeping is kept here instead.
+    const int SpareBytes = 4 << 20;
 
     readonly Dictionary<(IRasterSource, SKSizeI), Entry> entries = [];
     long frame, bytes;
+
+    static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(SpareBytes);
 
     /// <summary>When set, the pixels are kept as textures only.</summary>
     public GRContext? Gpu
@@ -29,7 +31,7 @@ sealed class RasterCache
         set
         {
             field = value;
-            value?.SetResourceCacheLimit(SpareGpuBytes);
+            value?.SetResourceCacheLimit(SpareBytes);
             foreach (var entry in entries.Values)
                 entry.Image = Upload(entry.Image);
         }

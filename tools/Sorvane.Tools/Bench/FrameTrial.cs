@@ -103,7 +103,7 @@ sealed class FrameTrial(WindowedGame game)
         }
         var working = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         handsFrom = GC.GetAllocatedBytesForCurrentThread();
-        var queued = QueuedMilliseconds - queuedBefore;
+        var queued = Math.Min(QueuedMilliseconds - queuedBefore, working);
 
         start = Stopwatch.GetTimestamp();
         if (isDrawn)
