@@ -7,7 +7,7 @@ public sealed class SceneMapTool : SceneClass
 {
     public SceneMapTool()
     {
-        Add(new Backdrop(MapToolManager.tileSkinSet.backgroundPicture));
+        Add(new Backdrop("lobby/wallpaper"));
         Add(new MapToolManager());
     }
 

@@ -3,7 +3,7 @@ namespace Sorvane.Theme;
 /// <summary>One point of an explanation: a little picture, mostly of what leads to what, and a line that says so.</summary>
 public sealed class GuideCard : Box
 {
-    const float SceneWidth = 340, IconSize = 128, Border = 16, Lip = 8;
+    const float SceneWidth = 332, IconSize = 128, Border = 16, Lip = 8;
 
     public GuideCard(DialogLook look, Sprite cause, Sprite effect, string key, string? amount = null)
         : this(look, Step(look, cause, effect, amount), key)
@@ -21,16 +21,16 @@ public sealed class GuideCard : Box
         });
         Add(new LocalizingText(key, TextStyle.Body with { Size = 38 })
         {
-            Margin = new Insets(SceneWidth + Border + Gap.Normal, Gap.Tight, Border, Gap.Tight + Lip),
+            Margin = new Insets(SceneWidth + Border + Gap.Normal, Gap.Tight, Gap.Normal, Gap.Tight + Lip),
             Align = TextAlign.Left,
         });
     }
 
     static Node Step(DialogLook look, Sprite cause, Sprite effect, string? amount) =>
     [
-        new Picture(cause) { Size = IconSize, X = -96 },
+        new Picture(cause) { Size = IconSize, X = -94 },
         new Box(BoxStyle.Tag(look.RibbonColor)) { Size = 52, Children = [new Picture("ui/next") { Size = 32 }] },
-        new Picture(effect) { Size = IconSize, X = 96 },
-        new Label(TextStyle.Amount, amount ?? "") { Size = (140, 64), Position = (96, -48), Wraps = false },
+        new Picture(effect) { Size = IconSize, X = 94 },
+        new Label(TextStyle.Amount, amount ?? "") { Size = (140, 64), Position = (94, -48), Wraps = false },
     ];
 }

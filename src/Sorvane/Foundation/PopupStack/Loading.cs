@@ -5,10 +5,10 @@ public sealed class Loading : MonoSingleton<Loading>
 {
     const float FadeRate = 5, DegreesASecond = 240;
 
-    static readonly Color loadingColor = Palette.Cream;
+    static readonly Color loadingColor = Palette.Confirm;
 
-    readonly Box loadingUI;
-    readonly Picture circle;
+    readonly Box loadingUI, plate;
+    readonly Picture circle = new("effects/spinner") { Size = 190, Y = 4, Color = loadingColor };
     float goal;
 
     public Loading()
@@ -20,7 +20,7 @@ public sealed class Loading : MonoSingleton<Loading>
             Anchor = Anchor.Fill,
             CatchesPointer = true,
             Active = false,
-            Children = [circle = new Picture("effects/spinner") { Size = 200, Color = loadingColor }],
+            Children = [plate = new Box(BoxStyle.Card with { Radius = 130, Shadow = 14 }) { Size = (260, 268), Children = [circle] }],
         });
     }
 
@@ -33,7 +33,7 @@ public sealed class Loading : MonoSingleton<Loading>
     {
         if (IsLoading())
             return;
-        circle.Active = isCircle;
+        plate.Active = isCircle;
         loadingUI.Color = Color.Black.WithAlpha(isCircle ? 0.55f : 0);
         (loadingUI.Active, loadingUI.Alpha, goal) = (true, 0, 1);
     }

@@ -22,7 +22,7 @@ public sealed partial class UILobbyRank
     void Build() => Add(new PageFrame(LobbyTapType.Ranking, "Lobby_Tab_Ranking")
     {
         (rankObject = new Node { Anchor = Anchor.Fill, Children = [BuildList(), BuildHeader()] }),
-        (lockObject = new RankingNotice("league/winners", key: null, badge: "icons/lock")),
+        (lockObject = new RankingNotice("scenery/garden", "league/winners", key: null, badge: "icons/lock")),
     });
 
     Column BuildHeader() => new(Gap.Normal)
@@ -57,8 +57,8 @@ public sealed partial class UILobbyRank
             [
                 rankScrollRect = new ScrollRectEx(Axis.Vertical, rows) { Anchor = Anchor.Fill },
                 new Box(BoxStyle.Tag(Palette.Honey) with { Shadow = 6 }) { Anchor = Anchor.Top, Size = (RowWidth + Gap.Wide, 18) },
-                networkErrorObj = new RankingNotice("mascot/brisel_sad", "Rank_Error_Server"),
-                internetErrorObj = new RankingNotice("icons/offline", "Rank_Error_Offline"),
+                networkErrorObj = new RankingNotice("scenery/shower", "mascot/brisel_sad", "Rank_Error_Server"),
+                internetErrorObj = new RankingNotice("scenery/sky", "icons/offline", "Rank_Error_Offline"),
             ],
         };
     }

@@ -16,7 +16,11 @@ public sealed partial class PopupCollectChange
         return new Dialog("Popup_Collect_Change_Title", DialogLook.Information)
         {
             (listWell = new Box(BoxStyle.Well) { scroll }),
-            (noProbMsgObj = new Column(Gap.Wide) { new Spotlight("icons/brush"), new Paragraph("Popup_Collect_Change_Empty") }),
+            (noProbMsgObj = new Column(Gap.Wide)
+            {
+                Scenery.Garden("icons/brush", 320).Sized(Dialog.ContentWidth, 420),
+                new Paragraph("Popup_Collect_Change_Empty"),
+            }),
         };
     }
 

@@ -33,13 +33,8 @@ public sealed class PopupDownloadBundle : Popup
         var yesBtn = new ActionButton("Popup_Ask_Button_Yes", Palette.Confirm) { Width = 370 };
         noBtn.Clicked += OnPopupClose;
         yesBtn.Clicked += OnClickYes;
-        return new Dialog("Popup_Notice_Title", DialogLook.Information)
-        {
-            new Spotlight("icons/cloud_load"),
-            downloadDesc,
-            progressBar,
-            new Row(Gap.Normal) { noBtn, yesBtn },
-        };
+        return new Scenery("scenery/sky") { Scenery.Figure("icons/cloud_load", 350) }
+            .Framed("Popup_Notice_Title", DialogLook.Information, [downloadDesc, progressBar, new Row(Gap.Normal) { noBtn, yesBtn }]);
     }
 
     void OnClickYes()

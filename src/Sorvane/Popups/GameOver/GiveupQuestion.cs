@@ -26,7 +26,7 @@ public sealed class GiveupQuestion : Node
             {
                 new Picture("mascot/brisel_sad") { Size = 350 },
                 new Picture("icons/heart_broken") { Size = 250, Children = [new Label(amount, "-1").At(100, -80)] },
-            }.At(0, -24)),
+            }.At(-36, -24)),
             (currencyObj = new Row(Gap.Tight)
             {
                 new Picture("mascot/brisel_sad") { Size = 350 },

@@ -8,7 +8,8 @@ public sealed partial class PopupRestart
 
     protected override Node Build()
     {
-        var dialog = new Scenery("scenery/shower", 480) { Scenery.Figure("mascot/brisel_sad", 400) }.Framed(title: null, DialogLook.Information,
+        var scenery = new Scenery("scenery/shower", 480) { Scenery.Figure("mascot/brisel_sad", 400) };
+        var dialog = scenery.Framed(title: null, DialogLook.Information,
         [
             new Paragraph("Popup_Restart_Desc"),
             new Row(Gap.Normal)

@@ -18,20 +18,16 @@ public sealed partial class PopupGameData
             new("icons/hammer", "Popup_Data_Collect"),
             new("icons/no_ads", "Reward_NoAds"),
         ];
-        return new Dialog("Popup_Data_Title", DialogLook.Information)
-        {
-            new Column
-            {
-                new Spotlight("icons/cloud", 260, Palette.Sky),
-                (googleId = new Label(TextStyle.Heading) { Size = (700, 70), ReadsTags = false }),
-            },
-            (textGameData = new Paragraph("Popup_Data_Empty_Desc")),
-            (dataListObj = new Box(BoxStyle.Well) { new Column(4) { Children = dataTexts }.At(0, -3) }.Sized(Dialog.ContentWidth, 530)),
+        return new Scenery("scenery/sky", 360) { Scenery.Figure("icons/cloud", 300) }.Framed("Popup_Data_Title", DialogLook.Information,
+        [
+            googleId = new Label(TextStyle.Heading) { Size = (700, 70), ReadsTags = false },
+            textGameData = new Paragraph("Popup_Data_Empty_Desc"),
+            dataListObj = new Box(BoxStyle.Well) { new Column(4) { Children = dataTexts }.At(0, -3) }.Sized(Dialog.ContentWidth, 530),
             new Row(Gap.Normal)
             {
                 (buttonLoad = new ActionButton("Popup_Data_Load", Palette.Sky, "icons/cloud_load") { Size = (378, 140) }),
                 (buttonSave = new ActionButton("Popup_Data_Save", Palette.Confirm, "icons/cloud_save") { Size = (378, 140) }),
             },
-        }.At(0, -50);
+        ]);
     }
 }

@@ -12,15 +12,17 @@ public sealed partial class PopupLobbyOption
     ProfileUI myProfileUI = null!;
     Node profileAlarm = null!, mascot = null!, accountRow = null!;
 
-    protected override Node Build() => new Dialog("Popup_Option_Title")
+    protected override Node Build() => new Scenery("scenery/garden", 370)
     {
-        (mascot = new Spotlight("mascot/brisel_wave", 280)),
-        (profileBtn = ProfileCard()),
+        (mascot = Scenery.Figure("mascot/brisel_wave", 310)),
+        (profileBtn = ProfileCard().At(0, -26)),
+    }.Framed("Popup_Option_Title", DialogLook.Garden,
+    [
         new Box(BoxStyle.Well)
         {
             new Row(Gap.Normal) { new ToggleBGM(), new ToggleSFX(), new TogglePushService() }.At(0, -6),
         }.Sized(Dialog.ContentWidth, 250),
-        (rewardReceiveBtn = new ActionButton("Popup_Option_Mail", Palette.Gold, "icons/mail") { Size = wideButton }),
+        rewardReceiveBtn = new ActionButton("Popup_Option_Mail", Palette.Gold, "icons/mail") { Size = wideButton },
         // With room for the tag on top of it.
         new Column { Padding = new Insets(Top: Gap.Tight), Children = [new ButtonSaveGame { Size = wideButton }] },
         new Row(Gap.Normal)
@@ -38,7 +40,7 @@ public sealed partial class PopupLobbyOption
             }),
             new TextApplicationVersion(TextStyle.Caption with { Size = 30 }),
         },
-    }.At(0, -50);
+    ]);
 
     Button ProfileCard() => new Button
     {

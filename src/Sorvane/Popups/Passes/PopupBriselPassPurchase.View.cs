@@ -37,9 +37,9 @@ public sealed partial class PopupBriselPassPurchase
 
     static Box Perk(Sprite icon, string amount, string text) => new Box(BoxStyle.Card)
     {
-        new Picture(icon) { Size = 100 }.At(Anchor.Left, 84, 4),
-        new Label(TextStyle.SmallAmount, amount).At(Anchor.Left, 108, -28),
-        new Label(TextStyle.Body with { Size = 38 }, text) { Margin = new Insets(176, 8, 20, 16), Align = TextAlign.Left },
+        new Picture(icon) { Size = 100 }.At(Anchor.Left, 74, 4),
+        new Label(TextStyle.SmallAmount, amount).At(Anchor.Left, 122, -26),
+        new Label(TextStyle.Body with { Size = 36 }, text) { Margin = new Insets(190, 8, Gap.Normal, 16), Align = TextAlign.Left },
     }.Sized(Dialog.ContentWidth, 132);
 
     /// <summary>What the whole paid track adds up to, with the keepsakes first.</summary>

@@ -17,17 +17,17 @@ public sealed partial class PopupChangeNickName
     protected override Node Build()
     {
         var paper = BoxStyle.WellOf(Color.White) with { Outline = Palette.Sky, OutlineWidth = 5 };
-        return new Dialog("Lobby_Profile_Name_Title", DialogLook.Information)
-        {
-            (portrait = new PortraitSpotlight()),
-            (inputObject = new Column(Gap.Normal)
+        portrait = new PortraitSpotlight();
+        return portrait.Framed("Lobby_Profile_Name_Title",
+        [
+            inputObject = new Column(Gap.Normal)
             {
                 new LocalizingText("Lobby_Profile_Name_Desc", TextStyle.Body) { Size = promptSize },
                 (input = new TextField(paper, TextStyle.Heading) { Size = fieldSize, MaxLength = LongestNick }),
                 new Node(),
                 (confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm)),
-            }),
-            (checkObject = new Column(Gap.Normal)
+            },
+            checkObject = new Column(Gap.Normal)
             {
                 new LocalizingText("Lobby_Profile_Name_Check", TextStyle.Body) { Size = promptSize },
                 new Box(BoxStyle.Well)
@@ -41,7 +41,7 @@ public sealed partial class PopupChangeNickName
                     (checkCancelBtn = new ActionButton("Popup_Ask_Button_No", Palette.Coral) { Width = 340 }),
                     (checkConfirmBtn = new ActionButton("Popup_Ask_Button_Yes", Palette.Confirm) { Width = 340 }),
                 },
-            }),
-        };
+            },
+        ]);
     }
 }

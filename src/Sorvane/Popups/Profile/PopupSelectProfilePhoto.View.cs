@@ -12,12 +12,12 @@ public sealed partial class PopupSelectProfilePhoto
     protected override Node Build()
     {
         slots = [.. Enumerable.Range(0, PhotoCount).Select(_ => new UIProfileSlot(PhotoSize))];
-        return new Dialog("Profile_Edit_Title", DialogLook.Information)
-        {
-            (preview = new PortraitSpotlight()),
+        preview = new PortraitSpotlight();
+        return preview.Framed("Profile_Edit_Title",
+        [
             new Paragraph("Lobby_Profile_Photo_Desc"),
             new Box(BoxStyle.Well) { new Grid(4, PhotoSize, Gap.Normal) { Children = slots } }.Sized(Dialog.ContentWidth, 412),
-            (confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm)),
-        };
+            confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm),
+        ]);
     }
 }

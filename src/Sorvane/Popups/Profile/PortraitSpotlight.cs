@@ -9,11 +9,14 @@ public sealed class PortraitSpotlight : Node
 
     public PortraitSpotlight()
     {
-        Size = 320;
-        Add(new Spotlight(sprite: null, size: 320, Palette.Sky));
+        Y = -14;
         Add(new Picture("profile/garland") { Y = -16 });
         Add(portrait);
     }
+
+    /// <summary>A dialog that begins with this portrait.</summary>
+    public Dialog Framed(string title, IEnumerable<Node> rows) =>
+        new Scenery("scenery/sky", 420) { this }.Framed(title, DialogLook.Information, rows);
 
     public void Show(int photo)
     {

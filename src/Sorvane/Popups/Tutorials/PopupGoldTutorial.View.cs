@@ -6,12 +6,12 @@ public sealed partial class PopupGoldTutorial
 {
     readonly ActionButton confirmBtn = new("Popup_Confirm", Palette.Confirm);
 
-    protected override Node Build() => new Dialog("Popup_Gold_Tutorial_Title", DialogLook.Reward)
+    protected override Node Build() => new Scenery("scenery/garden")
     {
-        new Spotlight("game/gold_state_5", size: 300)
-        {
-            new Picture("game/butterfly") { Size = 150, Position = (190, 70), Rotation = -20 },
-        },
+        Scenery.Figure("game/gold_state_5", 320),
+        new Picture("game/butterfly") { Size = 150, Position = (200, 60), Rotation = -20 },
+    }.Framed("Popup_Gold_Tutorial_Title", DialogLook.Reward,
+    [
         new Paragraph("Popup_Gold_Tutorial_Desc"),
         new Box(BoxStyle.Well)
         {
@@ -28,7 +28,7 @@ public sealed partial class PopupGoldTutorial
         }.Sized(Dialog.ContentWidth, 210),
         new Paragraph("Popup_Gold_Tutorial_Fade", TextStyle.Caption with { Size = 38 }),
         confirmBtn,
-    };
+    ]);
 
     static Picture Arrow() => new("ui/next") { Size = 44, Color = Palette.Honey };
 }

@@ -17,7 +17,7 @@ public sealed partial class PopupSerailClear
     {
         var confirmBtn = new ActionButton("Popup_Confirm", Palette.Confirm) { Size = (460, 130) };
         confirmBtn.Clicked += OnPopupClose;
-        var dialog = new Dialog("Popup_Streak_Title", DialogLook.Pumpkin with { Frame = Palette.Coral })
+        var dialog = new Dialog("Popup_Streak_Title", DialogLook.Hearts)
         {
             new Picture("shop/scenery_streak") { (flame = new Picture("icons/streak") { Size = 340, Pivot = (0.5f, 0.08f), Y = -146 }) },
             (playPanel = new Column(Gap.Tight) { new Paragraph("Popup_Streak_Desc"), playTimerText }),
@@ -35,7 +35,7 @@ public sealed partial class PopupSerailClear
 
     static Box Contents(int step, ProductInItem[] rewards) => new(BoxStyle.Well)
     {
-        Size = (378, 170),
+        Size = (378, 160),
         Children =
         [
             new Row(6) { Children = rewards }.At(0, -10),

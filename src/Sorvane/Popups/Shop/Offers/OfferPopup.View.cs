@@ -16,9 +16,9 @@ public abstract partial class OfferPopup
         var dialog = new Dialog(title: null, look) { Y = -50 };
         dialog.Add(desc = new Paragraph(descKey));
         dialog.Add(product = new OfferPanel(scenery: scenery, title: dialog.Title));
-        dialog.Add(soldOutObj = new Column(Gap.Normal)
+        dialog.Add(soldOutObj = new Column(Gap.Wide)
         {
-            new Picture("mascot/brisel_sad") { Size = 340 },
+            new Scenery("scenery/shower") { Scenery.Figure("mascot/brisel_sad") }.Sized(Dialog.ContentWidth, 420),
             new Paragraph("Popup_Shop_Unavailable_Desc"),
         });
         product.Add(sparkles = new ParticleEffect(ShopLooks.Twinkle).At(Anchor.Top, 0, -235));
