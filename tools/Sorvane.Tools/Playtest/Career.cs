@@ -13,10 +13,16 @@ namespace Sorvane.Tools.Playtest;
 /// </summary>
 sealed partial class Career(int seed, int stages) : Playthrough(seed)
 {
-    const int StagesBetweenReports = 50, Rivals = 12, MostLossesInARow = 60, LossesOnABadDay = 11;
+    const int StagesBetweenReports = 50, Rivals = 12, MostLossesInARow = 60, LossesOnABadDay = 11, StagesOfALongRun = 200;
     const float CalmSeconds = 1.4f;
 
     static readonly DateTime FirstDay = new(2026, 9, 10, 10, 0, 0), LastDay = new(2027, 1, 5, 10, 0, 0);
+
+    static readonly string[] DeedsOfALongRun =
+    [
+        "adverts", "chapters", "colours chosen", "daily gifts", "harvests", "items used", "leagues ended", "pass rewards", "products",
+        "profiles", "pumpkins", "revives", "skins", "small gifts",
+    ];
 
     int sittings, goal, lossesInARow, carelessGames;
     bool isCareless;
@@ -44,6 +50,10 @@ sealed partial class Career(int seed, int stages) : Playthrough(seed)
             carelessGames = sittings % 16 == 8 ? LossesOnABadDay : 0;
             PlayUntilGoal();
         }
+
+        // The bot skips whatever is not on offer, so a feature that never opens would otherwise go unnoticed.
+        var undone = DeedsOfALongRun.Except(Deeds.Keys).ToList();
+        Require(stages < StagesOfALongRun || undone.Count == 0, $"The player never came to: {string.Join(", ", undone)}.");
     }
 
     void PlayUntilGoal()
