@@ -6,26 +6,23 @@ static class LineBreaks
     const string NeverFirst = " 、。，．・：；？！ー〜～…）」』】〉》ぁぃぅぇぉっゃゅょァィゥェォッャュョ々ๆ!?,.:;)%";
     const string NeverLast = "（「『【〈《(";
 
-    // A Japanese phrase ends with a mark, or with a particle or a verb's ending when anything but hiragana follows.
-    const string PhraseMarks = "、。！？を", PhraseEndings = "はがにでとのもへやてらばるたないず";
+    // A phrase ends with a mark; in Japanese also with a particle or a verb's ending, unless hiragana follows.
+    const string PhraseMarks = "、，。！？を", PhraseEndings = "はがにでとのもへやてらばるたないず";
 
-    /// <summary>After a space or a hyphen, between Chinese characters, and between Japanese phrases.</summary>
-    public static bool IsGood(string text, int index, bool isJapanese)
+    /// <summary>After a space or a hyphen, and between Chinese or Japanese phrases.</summary>
+    public static bool IsGood(string text, int index)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (IsForbidden(before, after))
             return false;
-        if (before is ' ' or '\u200B' || (before == '-' && char.IsLetter(after)))
-            return true;
 
-        return isJapanese
-            ? PhraseMarks.Contains(before) || (PhraseEndings.Contains(before) && !IsHiragana(after))
-            : IsIdeographic(before) || IsIdeographic(after);
+        var endsPhrase = PhraseMarks.Contains(before) || (PhraseEndings.Contains(before) && !IsHiragana(after));
+        return endsPhrase || before is ' ' or '\u200B' || (before == '-' && char.IsLetter(after));
     }
 
     /// <summary>
-    /// Inside a phrase that is too long for a line. Japanese may break at any character. Thai words cannot be found without
-    /// a dictionary, so it breaks where a syllable surely begins: before a leading vowel, or after a closing one.
+    /// Inside a phrase that is too long for a line. Chinese and Japanese may break at any character. Thai words cannot be
+    /// found without a dictionary, so it breaks where a syllable surely begins: before a leading vowel, or after a closing one.
     /// </summary>
     public static bool IsLastResort(string text, int index)
     {
@@ -35,8 +32,6 @@ static class LineBreaks
     }
 
     public static bool IsThai(char character) => character is >= '\u0E00' and <= '\u0E7F';
-
-    public static bool IsKana(char character) => character is >= 'ぁ' and <= 'ヺ';
 
     static bool IsForbidden(char before, char after) =>
         NeverFirst.Contains(after) || NeverLast.Contains(before) || char.IsAsciiDigit(before);

@@ -17,12 +17,11 @@ sealed partial class ShapedText
         this.font = font;
         var text = StripTags(source.Replace("\r", ""), readsTags);
         LineHeight = text.Any(LineBreaks.IsThai) ? 1.36f : 1.2f;
-        var isJapanese = text.Any(LineBreaks.IsKana);
 
         for (int start = 0, end = 1; end <= text.Length; end++)
         {
             var endsLine = text[end - 1] == '\n';
-            var isGood = end == text.Length || endsLine || LineBreaks.IsGood(text, end, isJapanese);
+            var isGood = end == text.Length || endsLine || LineBreaks.IsGood(text, end);
             if (isGood || LineBreaks.IsLastResort(text, end))
             {
                 Pieces.Add(Shape(text, start, endsLine ? end - 1 : end) with { EndsLine = endsLine, EndsWord = isGood });

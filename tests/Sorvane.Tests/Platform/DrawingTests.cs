@@ -77,6 +77,7 @@ public class DrawingTests : PlatformTest
     [Theory]
     [InlineData("Unlimited", " hearts")]
     [InlineData("ゴールドタイルを", "集めよう！")]
+    [InlineData("每次過關都會存入金幣，", "存滿就能購買。")]
     [InlineData("ชนะติดต่อกัน", "\u200Bเพื่อเปิด")]
     public void Two_phrases_that_need_a_line_each_are_broken_between_them(string longer, string shorter)
     {
