@@ -69,6 +69,9 @@ public sealed class DrawingStagesTests : EditorTest
         Assert.Equal((1, E_SCENE.MapTool), (Tool.Floor, game.Scene));
         Assert.Contains("타일 수가 3의 배수가 아닙니다.", Tool.GetErrorText());
 
+        game.TapTool("plus", game.Find<MapToolMaxFloor>()).Host.Scroll(game.CellPoint(0, 0), 1);
+        Assert.Equal((2, Stage.map.Count), (Tool.Floor, game.All<MapToolTile>().Count));
+
         game.TapTool("minus", game.Find<MapToolBoardSize>());
         Assert.True(game.Shows("타일 수 : 0\n세트 수 : 1 / 0.0"));
     }
