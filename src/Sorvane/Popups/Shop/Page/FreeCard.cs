@@ -10,16 +10,16 @@ public abstract class FreeCard : Node
 
     protected FreeCard(float width, string titleKey, ActionButton button)
     {
-        Size = (width, 450);
+        Size = (width, 410);
         button.Clicked += OnClick;
         Children =
         [
             ProductLooks.CardFrame(),
             ProductLooks.CardFace(ProductLooks.Teal),
-            new Picture("effects/rays") { Size = 250, Color = Color.White.WithAlpha(0.7f) }.At(-84, 40),
-            icon = new Picture { Size = 190 }.At(-84, 38),
+            new Picture("effects/rays") { Size = 220, Color = Color.White.WithAlpha(0.7f) }.At(-84, 38),
+            icon = new Picture { Size = 164 }.At(-84, 36),
             count = new Label(TextStyle.Amount with { Size = 68 }) { Size = (190, 100), Wraps = false }.At(118, 34),
-            new LocalizingText(titleKey, TextStyle.On(ProductLooks.Teal, 44)) { Size = (width - 70, 60) }.At(Anchor.Top, 0, -54),
+            new LocalizingText(titleKey, TextStyle.On(ProductLooks.Teal, 44)) { Size = (width - 70, 60) }.At(Anchor.Top, 0, -50),
             this.button = button.Sized(width - 110, 108).At(Anchor.Bottom, 0, 82),
             timer.At(Anchor.Bottom, 10, 84),
         ];

@@ -14,7 +14,7 @@ public sealed class PackCard : ProductPanel
     public PackCard(StoreProductType productType = StoreProductType.Max, float width = 980)
         : base(productType)
     {
-        Size = (width, 430);
+        Size = (width, 416);
         var wellWidth = width - ArtRoom - ProductLooks.CardBorder * 2 - Gap.Normal;
         var lineWidth = Math.Min(150, (wellWidth - Gap.Tight) / 4);
         var coins = InlineItem(64).At(Anchor.BottomLeft, ArtRoom / 2, 40);
@@ -24,12 +24,12 @@ public sealed class PackCard : ProductPanel
         Add(ProductLooks.CardFrame());
         Add(face);
         face.Add(new Picture("effects/glow") { Size = 280 }.At(Anchor.Left, ArtRoom / 2));
-        face.Add(productIcon = new Picture { Size = 244 }.At(Anchor.Left, ArtRoom / 2, 44));
+        face.Add(productIcon = new Picture { Size = 236 }.At(Anchor.Left, ArtRoom / 2, 44));
         face.Add(coins);
         face.Add(new Box(Palette.Ivory.WithAlpha(0.62f), radius: 30)
         {
             Dock = Anchor.Right,
-            Size = (wellWidth, 204),
+            Size = (wellWidth, 196),
             X = -Gap.Normal,
             Children = [new Row(lineWidth * 0.1f) { Children = items[1..] }],
         });
