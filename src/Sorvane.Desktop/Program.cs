@@ -1,4 +1,3 @@
 using Sorvane.Desktop;
 
-Sprite.WarmUp();
 return new PlayCommand().Run(args);

@@ -13,6 +13,8 @@ namespace Sorvane.Platform.Graphics;
 /// </summary>
 public sealed partial class Sprite : IRasterSource
 {
+    const string CompiledSuffix = ".skp";
+
     static readonly ConcurrentDictionary<string, Sprite> files = new();
     static readonly Lock parser = new();
 
@@ -21,8 +23,10 @@ public sealed partial class Sprite : IRasterSource
 
     Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, size, drawing) = (name, new(measure), new(load));
 
-    Sprite(string name, Func<byte[]?> read)
-        : this(name, () => read() is { } bytes ? Measure(bytes) : null, () => read() is { } bytes ? Decode(bytes) : null)
+    Sprite(string name, Func<byte[]?> read, string? compiledFile = null) : this(
+        name,
+        () => read() is { } bytes ? Measure(bytes) : null,
+        () => ReadCompiled(compiledFile) ?? (read() is { } bytes ? Decode(bytes) : null))
     {
     }
 
@@ -43,7 +47,7 @@ public sealed partial class Sprite : IRasterSource
     /// <summary>Any picture of the content folder, by its whole path there.</summary>
     public static Sprite FromContent(string path) => files.GetOrAdd(
         App.Content.PathOf(path),
-        static (file, name) => new Sprite(name, () => File.Exists(file) ? File.ReadAllBytes(file) : null),
+        static (file, name) => new Sprite(name, () => File.Exists(file) ? File.ReadAllBytes(file) : null, file + CompiledSuffix),
         path);
 
     /// <summary>Null when the bytes are no picture.</summary>
@@ -57,13 +61,17 @@ public sealed partial class Sprite : IRasterSource
         return Task.Run(() => all.ForEach(sprite => _ = sprite.drawing.Value));
     }
 
-    /// <summary>The first SVG of a process is slow to read, whatever is in it. This gets that over with on another thread.</summary>
-    public static void WarmUp() => Task.Run(() => Decode("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
-          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
-          <path d="M0 0H2V2Z" fill="url(#a)" stroke="#000" transform="scale(2)"/>
-        </svg>
-        """u8.ToArray())?.Dispose());
+    /// <summary>Stores an SVG's drawing beside it, unless that is up to date, in Skia's own form, which is far quicker to read.</summary>
+    public static void Compile(string svgFile)
+    {
+        var compiled = svgFile + CompiledSuffix;
+        if (File.GetLastWriteTimeUtc(compiled) == File.GetLastWriteTimeUtc(svgFile))
+            return;
+        using var picture = Decode(File.ReadAllBytes(svgFile)) ?? throw new InvalidDataException($"{svgFile} is no picture.");
+        using var data = picture.Serialize();
+        File.WriteAllBytes(compiled, data.AsSpan());
+        File.SetLastWriteTimeUtc(compiled, File.GetLastWriteTimeUtc(svgFile));
+    }
 
     /// <summary>Frees a captured screen at once, rather than when the collector gets to it.</summary>
     public void Release() => drawing.Value?.Dispose();
@@ -92,6 +100,8 @@ public sealed partial class Sprite : IRasterSource
         var (imageSize, picture) = (new Vec2(image.Width, image.Height), Record(image));
         return new Sprite(name, () => imageSize, () => picture);
     }
+
+    static SKPicture? ReadCompiled(string? file) => File.Exists(file) ? SKPicture.Deserialize(File.ReadAllBytes(file)) : null;
 
     static bool IsSvg(byte[] bytes) => bytes.AsSpan(0, Math.Min(bytes.Length, 256)).IndexOf("<svg"u8) >= 0;
 
