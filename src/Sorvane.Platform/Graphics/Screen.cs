@@ -82,6 +82,9 @@ public sealed class Screen
         Sprite.Preload(Root.FindAll<Picture>().Select(picture => picture.Sprite).OfType<Sprite>());
         using var nowhere = new SKNoDrawCanvas((int)Pixels.X, (int)Pixels.Y);
         Draw(nowhere);
+
+        // What is scaled is rasterised at its own size only once it has been seen at rest.
+        Draw(nowhere);
         Invalidate();
     }
 
