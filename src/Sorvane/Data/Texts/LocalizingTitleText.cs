@@ -11,10 +11,28 @@ public sealed class LocalizingTitleText(string contentPath, TextStyle style) : L
         if (App.Content.ReadText(contentPath) is not { } json)
             return;
 
-        using var document = JsonDocument.Parse(json);
-        var titles = document.RootElement.GetProperty("localizingTitles").EnumerateArray().ToDictionary(
-            entry => Enum.Parse<SystemLanguage>(entry.GetProperty("language").GetString()!),
-            entry => entry.GetProperty("data").GetString());
+        if (ReadTitles(json) is not { } titles)
+        {
+            // The title screen comes before anything else, so a faulty file must not stop it: the text stays as it was placed.
+            Log.Error($"{contentPath} is not a list of one text for each language.");
+            return;
+        }
+
         Text = titles.GetValueOrDefault(App.Device.Language) ?? titles.GetValueOrDefault(SystemLanguage.English) ?? Text;
+    }
+
+    static Dictionary<SystemLanguage, string>? ReadTitles(string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.GetProperty("localizingTitles").EnumerateArray().ToDictionary(
+                entry => Enum.GetValues<SystemLanguage>().Single(language => $"{language}" == entry.GetProperty("language").GetString()),
+                entry => entry.GetProperty("data").GetString() ?? throw new InvalidOperationException("A title has no text."));
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
     }
 }
