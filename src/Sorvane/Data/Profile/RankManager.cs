@@ -55,7 +55,7 @@ public sealed class RankManager : MonoSingleton<RankManager>
     void Load(
         Ranking ranking,
         Action<Action<ResRankings>, Action?> requestTop,
-        Action<Action<ResRankings>> requestNearby,
+        Action<Action<ResRankings>, Action?> requestNearby,
         Action<List<RankData>?> loadEndEvent,
         Action? failEvent)
     {
@@ -72,8 +72,11 @@ public sealed class RankManager : MonoSingleton<RankManager>
             if (top.rankings is null or [])
                 Answer(ranking, null);
             else
-                Delay(0.1f, () => requestNearby(nearby => OnBoth(top.rankings, nearby.rankings)));
+                Delay(0.1f, () => requestNearby(nearby => OnBoth(top.rankings, nearby.rankings), () => OnTopAlone(top.rankings)));
         }
+
+        // Without the rows around the player the best players are still shown, but not kept: the next look asks again.
+        void OnTopAlone(RankingTable[] top) => Answer(ranking, [.. top.Select(row => new RankData(row))]);
 
         void OnBoth(RankingTable[] top, RankingTable[]? nearby)
         {

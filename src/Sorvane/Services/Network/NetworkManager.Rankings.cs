@@ -20,9 +20,13 @@ public sealed partial class NetworkManager
     public void GetLocalRank(Action<Res_GetLocalRank> callback, Action? failEvent) =>
         GetTopRanks(new Req_GetLocalRank(), callback, failEvent);
 
-    public void GetMyGlobalRank(Action<Res_GetMyGlobalRank> callback) => GetNearbyRanks(new Req_GetMyGlobalRank(), callback);
+    /// <param name="failEvent">Runs when the rows did not come; the player is then asked whether to try again.</param>
+    public void GetMyGlobalRank(Action<Res_GetMyGlobalRank> callback, Action? failEvent = null) =>
+        GetNearbyRanks(new Req_GetMyGlobalRank(), callback, failEvent);
 
-    public void GetMyLocalRank(Action<Res_GetMyLocalRank> callback) => GetNearbyRanks(new Req_GetMyLocalRank(), callback);
+    /// <inheritdoc cref="GetMyGlobalRank"/>
+    public void GetMyLocalRank(Action<Res_GetMyLocalRank> callback, Action? failEvent = null) =>
+        GetNearbyRanks(new Req_GetMyLocalRank(), callback, failEvent);
 
     void GetTopRanks<T>(ReqTopRanks request, Action<T> callback, Action? failEvent) where T : ResRankings
     {
@@ -35,9 +39,13 @@ public sealed partial class NetworkManager
             Web.Send(request, callback, _ => failEvent?.Invoke());
     }
 
-    void GetNearbyRanks<T>(ReqNearbyRanks request, Action<T> callback) where T : ResRankings
+    void GetNearbyRanks<T>(ReqNearbyRanks request, Action<T> callback, Action? failEvent) where T : ResRankings
     {
         request.rankingInterval = RankingInterval;
-        Web.Send(request, callback, code => NetworkFail(code, () => GetNearbyRanks(request, callback)));
+        Web.Send(request, callback, code =>
+        {
+            failEvent?.Invoke();
+            NetworkFail(code, () => GetNearbyRanks(request, callback, failEvent: null));
+        });
     }
 }

@@ -37,6 +37,21 @@ public sealed class RankManagerTests : OnlinePlayerTest
     }
 
     [Fact]
+    public void Without_the_rows_around_the_player_the_best_players_are_shown_and_not_kept()
+    {
+        StartAt(20);
+        LogIn();
+        Answer(new Req_GetGlobalRank(), new Res_GetGlobalRank { rankings = Rows(1, (1, 900), (2, 800)) });
+
+        Assert.Equal("1:1 2:2", Load(RankManager.Instance.GetGlobalRank));
+
+        Wait(300);
+        Answer(new Req_GetMyGlobalRank(), new Res_GetMyGlobalRank { rankings = Rows(10, (Me, 100)) });
+        Assert.Equal("1:1 2:2 10:7", Load(RankManager.Instance.GetGlobalRank));
+        Assert.Equal(2, TimesAsked(new Req_GetGlobalRank()));
+    }
+
+    [Fact]
     public void The_caller_is_answered_without_a_session_after_a_failure_and_when_nobody_is_ranked()
     {
         StartAt(20);
