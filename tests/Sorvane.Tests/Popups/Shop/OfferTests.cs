@@ -49,6 +49,23 @@ public sealed class OfferTests
     }
 
     [Theory]
+    [InlineData(E_Popup.PopupGoldTorunamentPack)]
+    [InlineData(E_Popup.PopupPickGamePackage)]
+    public void An_event_pack_closes_when_its_time_is_up(E_Popup popup)
+    {
+        using var game = TestGame.Start(Saves.AtStage(30)).SkipGreetings();
+        PlayerDataManager.GetLeague().OpenTournamentPack();
+        game.OpenOffer(HALLOWEEN_PACK_01).Open<OfferPopup>(popup);
+        game.Wait(1).Host.Clock.Advance(TimeSpan.FromHours(23));
+        Assert.IsAssignableFrom<OfferPopup>(game.Wait(1).TopPopup);
+
+        game.Host.Clock.Advance(TimeSpan.FromHours(2));
+        game.Wait(1);
+
+        Assert.Null(game.TopPopup);
+    }
+
+    [Theory]
     [InlineData(ADS_FREE, E_Popup.PopupAdRemove)]
     [InlineData(CHEER_UP, E_Popup.PopupShopCheerUpPack)]
     public void Buying_closes_the_offer_and_runs_its_close_action_once(StoreProductType product, E_Popup popup)
