@@ -121,6 +121,19 @@ public sealed class PassPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_whose_float_up_is_cut_short_leaves_no_lock_for_the_next_opening()
+    {
+        OpenTrack(keys: 1).Host.Device.IsNetworkReachable = true;
+        game.TapPassReward(1, PassType.Free);
+        Assert.Contains(game.All<AchiveItemEffect>(), effect => effect.IsActiveInHierarchy);
+
+        game.Back().Tap<ButtonBriselPass>().WaitFor<PopupBriselPass>();
+
+        Assert.True(game.CanTap(game.Find<CloseButton>()));
+        Assert.True(Season.IsReceiveReward(1, PassType.Free));
+    }
+
+    [Fact]
     public void A_bought_track_is_not_offered_again_when_the_run_ends_before_the_players_eyes()
     {
         OpenTrack(keys: 1).WaitForTrack();

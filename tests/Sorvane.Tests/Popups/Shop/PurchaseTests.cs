@@ -1,6 +1,8 @@
 using Sorvane.Data;
 using Sorvane.Data.Tables;
+using Sorvane.Data.Texts;
 using Sorvane.Data.Wallet;
+using Sorvane.Desktop.StandIns;
 using Sorvane.Popups.Rewards;
 using Sorvane.Popups.Shop;
 using Sorvane.Popups.Shop.Page;
@@ -21,7 +23,7 @@ public sealed class PurchaseTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Cancelling_grants_nothing_and_confirming_grants_every_reward_once()
+    public void Cancelling_grants_nothing_and_confirming_twice_grants_every_reward_once()
     {
         var before = Coins;
         game.Open<PopupShop>(E_Popup.PopupShop);
@@ -31,9 +33,12 @@ public sealed class PurchaseTests : IDisposable
         Assert.IsType<PopupShop>(game.TopPopup);
         Assert.Equal((before, 0), (Coins, GetLogData().payCount));
 
-        game.TapPrice(PACKAGE_01);
+        game.TapPrice(PACKAGE_01).WaitUntil(() => game.All<PurchaseSheet>().Count > 0, "the store's sheet");
         Assert.True(game.ShowsKey("Store_Sheet_Desc"));
-        var shown = game.ConfirmPurchase().WaitFor<PopupRewardGet>().rewards;
+        var confirm = game.All<Label>().Find(label => label.Text == LocalizingStringManager.GetLangValue("Store_Sheet_Confirm"))!;
+        game.Wait(0.5f).Host.Tap(confirm.WorldBounds.Center);
+        game.Host.Tap(confirm.WorldBounds.Center);
+        var shown = game.WaitFor<PopupRewardGet>().rewards;
 
         var promised = IAPManager.Instance.GetStoreProduct(PACKAGE_01)!.GetRewardPairs();
         Assert.Equal(promised, shown.Select(reward => (reward.type, reward.amount)));
