@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sorvane.Editor;
 using Sorvane.Editor.Rules;
+using Sorvane.Game.Rules;
 using Sorvane.Game.Stages;
 
 namespace Sorvane.Server.Stages;
@@ -41,8 +42,8 @@ static class StageForm
             throw new FormatException("The stage has no tiles.");
         if (stage.map.Any(tile => !stage.IsValidPos(tile.Key) || tile.Key.stack < 0 || tile.Value.group < 0))
             throw new FormatException("A tile lies off the board or has no proper group.");
-        if (stage.tileArts.Exists(art => art < 0) || stage.groupMaxSetCount.Exists(sets => sets < 0 || sets > stage.map.Count))
-            throw new FormatException("An art number or a count of triples is out of range.");
+        if (stage.tileArts.Exists(art => art is < 0 or >= GameSettings.artCountInSet) || stage.groupMaxSetCount.Exists(sets => sets < 0 || sets > stage.map.Count))
+            throw new FormatException("An art has no picture, or a count of triples is out of range.");
         if (StageRule.CreateAll(() => stage).Find(rule => rule.IsNowError()) is { } broken)
             throw new FormatException(broken.ErrorMessage());
     }

@@ -84,10 +84,12 @@ public sealed partial class MapToolManager
         var top = TopOf(pos);
         if (top.stack > 0)
         {
-            if (--stackPosList[pos] <= 0)
+            if (stackPosList.TryGetValue(pos.Cell, out var above))
+                stackPosList[pos.Cell] = above - 1;
+            if (stackPosList.GetValueOrDefault(pos.Cell) <= 0)
             {
-                stackPosList.Remove(pos);
-                stackDirectionList.Remove(pos);
+                stackPosList.Remove(pos.Cell);
+                stackDirectionList.Remove(pos.Cell);
             }
 
             RefreshMaxStack(setFilter: true);
@@ -162,7 +164,11 @@ public sealed partial class MapToolManager
 
     void AddCurrentGroupCount(int group) => currntGroupTileCount[group] = GetCurrentGroupTileCount(group) + 1;
 
-    void RemoveCurrentGroupCount(int group) => currntGroupTileCount[group]--;
+    void RemoveCurrentGroupCount(int group)
+    {
+        if (currntGroupTileCount.ContainsKey(group))
+            currntGroupTileCount[group]--;
+    }
 
     void CountTile(TilePos pos, int group)
     {

@@ -24,6 +24,9 @@ public sealed partial class MapToolManager
             return;
 
         mapData.ChangeMaxFloor(newMaxFloor);
+
+        // The stage keeps the marks of the tiles that went, which would count as hidden and come back on a tile painted there.
+        mapData.selectTileType = mapData.selectTileType.Where(mark => IsTileExist(mark.Key)).ToDictionary();
         mapToolBoard.RemoveDisappearedTile();
         AnnounceShape(EventType.Max_Floor_Change);
     }

@@ -85,6 +85,7 @@ public sealed partial class MapToolManager
 
     void ShowStage()
     {
+        isStageShown = true;
         hiddenCountInput.Show(mapData.hiddenTileCount);
         Floor = mapData.maxFloor;
         ClearCurrentErrorList();

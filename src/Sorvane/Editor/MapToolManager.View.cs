@@ -40,8 +40,8 @@ public sealed partial class MapToolManager
             new Column(Gap.Tight)
             {
                 new ToolCard("Arts", "each one makes a group", (RightWidth, 176)) { new MapToolSelectArtParent() },
-                new ToolCard("Groups", "choose the one to paint", (RightWidth, 468)) { mapToolSelectGroupParent },
-                new ToolCard("Check", "mend these to save or play", (RightWidth, 280)) { new MapToolInfoText(), new MapToolErrorText() },
+                new ToolCard("Groups", "choose the one to paint", (RightWidth, 420)) { mapToolSelectGroupParent },
+                new ToolCard("Check", "mend these to save or play", (RightWidth, 328)) { new MapToolInfoText(), new MapToolErrorText() },
             },
         },
     });

@@ -21,6 +21,9 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     /// <summary>The edited stage. It outlives the scene, so that a play test comes back to it.</summary>
     public static ref MapData mapData => ref App.StaticObject(() => new MapData());
 
+    /// <summary>Whether the editor has shown a stage in this run of the program.</summary>
+    static ref bool isStageShown => ref App.Static(false);
+
     public int Floor { get; private set; } = 1;
 
     /// <summary>The group that is painted next; 0 leaves it to the deal.</summary>
@@ -115,9 +118,10 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     protected override void OnStart()
     {
-        if (mapData.gid > 0)
+        // Back from a play test the stage is reopened as it was left, even one drawn after the first load had failed.
+        if (isStageShown)
         {
-            nowGid = mapData.gid;
+            nowGid = Math.Max(1, mapData.gid);
             MapOpen(mapData);
             return;
         }

@@ -21,6 +21,7 @@ public sealed class SceneMapTool : SceneClass
 
     public override void OnSceneHide()
     {
+        base.OnSceneHide();
         App.Device.SetWindowSize(540, 960);
         UIManager.Instance.SetResolution(1080, 1920);
     }

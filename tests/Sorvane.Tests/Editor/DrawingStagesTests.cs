@@ -63,13 +63,18 @@ public sealed class DrawingStagesTests : EditorTest
     [Fact]
     public void Tiles_lost_to_fewer_floors_or_a_smaller_board_are_reported_and_block_the_play_test()
     {
-        Paste(Triple);
+        Paste(Triple, marks: "2:5:4:1");
         game.Enter(game.Find<MapToolMaxFloor>(), "1").Tap<MapToolButtonPlay>();
 
-        Assert.Equal((1, E_SCENE.MapTool), (Tool.Floor, game.Scene));
+        Assert.Equal((1, E_SCENE.MapTool, ""), (Tool.Floor, game.Scene, new MapPacketData(Stage).selectTileTypes));
         Assert.Contains("타일 수가 3의 배수가 아닙니다.", Tool.GetErrorText());
 
+        // The lost tile's mark went with it.
         game.TapTool("plus", game.Find<MapToolMaxFloor>()).Host.Scroll(game.CellPoint(0, 0), 1);
+        game.ClickCell(5, 4);
+        Assert.Equal(SelectTileType.Normal, Tool.IsHidden(new TilePos(2, 5, 4)));
+
+        game.ClickCell(5, 4, MouseButton.Right);
         Assert.Equal((2, Stage.map.Count), (Tool.Floor, game.All<MapToolTile>().Count));
 
         game.TapTool("minus", game.Find<MapToolBoardSize>());

@@ -100,6 +100,11 @@ public sealed class KeepingStagesTests : EditorTest
 
         game.Tap<MapToolButtonSave>().ConfirmNotice("Save Fail");
         Assert.Equal(3, Stage.map.Count);
+
+        // The stage has no number, but it is drawn, and a play test comes back to it without asking again.
+        var posts = store.Posts;
+        game.Tap<MapToolButtonPlay>().WaitForBoard().Back().WaitForScene(E_SCENE.MapTool);
+        Assert.Equal((posts, 3, false), (store.Posts, Stage.map.Count, game.All<PopupNotice>().Exists(notice => notice.IsOpen)));
     }
 
     [Theory]
@@ -138,11 +143,14 @@ public sealed class KeepingStagesTests : EditorTest
 
         public string LastPost { get; private set; } = "";
 
+        public int Posts { get; private set; }
+
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             if (request.Method != HttpMethod.Post)
                 return new(HttpStatusCode.NotFound);
 
+            Posts++;
             LastPost = $"{request.RequestUri} {await request.Content!.ReadAsStringAsync(cancellationToken)}";
             return new(status) { Content = new StringContent(reply) };
         }

@@ -71,7 +71,7 @@ public sealed class StageStoreTests : ServerTest
         (string Field, string Value)[] faults =
         [
             ("mathod", "dropMap"), ("gid", "0"), ("gid", "1; DROP TABLE stages"), ("difficulty", "4"), ("size", "2000000000"),
-            ("maxFloor", "1"), ("tileArts", ""), ("tileArts", "3\"\n9"), ("groupMaxSetCount", "2"), ("map", ""),
+            ("maxFloor", "1"), ("tileArts", ""), ("tileArts", "20"), ("tileArts", "3\"\n9"), ("groupMaxSetCount", "2"), ("map", ""),
             ("map", "1:0:0:0,1:2:0:0"), ("map", "1:0:0:0,1:0:0:0,1:2:0:0"), ("map", new string('1', 300_000)), ("selectTileTypes", "1:2"),
         ];
         var version = Published().Version;

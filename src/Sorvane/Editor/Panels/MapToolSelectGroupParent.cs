@@ -12,7 +12,7 @@ public sealed class MapToolSelectGroupParent : MapToolPanel
 
     readonly List<MapToolGroupUI> groupUIList = [];
     readonly Node randomGroupParent = new() { Size = MapToolGroupUI.RowSize };
-    readonly ScrollView scroll = new(Axis.Vertical, new Column(RowGap)) { Size = (MapToolGroupUI.RowSize.X, 314) };
+    readonly ScrollView scroll = new(Axis.Vertical, new Column(RowGap)) { Size = (MapToolGroupUI.RowSize.X, 266) };
 
     public MapToolSelectGroupParent()
     {

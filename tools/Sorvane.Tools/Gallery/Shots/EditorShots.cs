@@ -1,4 +1,5 @@
 using Sorvane.Editor.Panels;
+using Sorvane.Game.Stages;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tools.Gallery.Shots;
@@ -22,6 +23,19 @@ static class EditorShots
             game.ClickCell(5, 3);
 
         game.Press(Key.R).ClickCell(8, 9).ClickCell(12, 4).Wait(0.3f);
+    }
+
+    /// <summary>A stage that breaks all the rules that can fail together.</summary>
+    [Shot]
+    static void Editor_Faults(TestGame game)
+    {
+        game.BootEditor();
+        game.Host.Device.Clipboard = new MapPacketData
+        {
+            gid = 7, size = 9, maxFloor = 3, tileArts = "0,1", groupMaxSetCount = "0,1",
+            map = "1:4:4:1,2:4:4:2,1:0:0:3,1:16:0:3,1:8:8:0,1:12:12:2,1:12:2:2",
+        }.ToJson();
+        game.Press(Key.LeftControl, Key.V).Press(Key.LeftControl, Key.S).ConfirmNotice("에러를 해결하고 저장하세요").Wait(0.5f);
     }
 
     [Shot]
