@@ -135,6 +135,23 @@ public sealed class OnlinePlayTests : LiveClientTest
     }
 
     [Fact]
+    public void Mail_of_absurd_amounts_fills_the_wallet_to_the_brim_and_survives_a_restart()
+    {
+        StartAt(30);
+        NetworkManager.isHaveMail = true;
+        var entries = Enum.GetValues<RewardType>().Select(type => $$"""{"ID":"{{type}}","Count":{{int.MaxValue}}}""");
+        line.Forged["mail/get"] = $$"""{"items":[{{string.Join(',', entries)}}, {"ID":"Coin","Count":{{int.MaxValue}}}]}""";
+
+        Calls(Network.MailGet);
+        host.Kill();
+        Start();
+
+        Assert.Equal(int.MaxValue, Coins);
+        Assert.All(Enum.GetValues<GameItemType>(), item => Assert.Equal(int.MaxValue, Player.GetItemCount(item)));
+        Assert.True(PlayerDataManager.GetStaminaData().IsFreeTime());
+    }
+
+    [Fact]
     public void Mail_entries_that_name_nothing_are_skipped_and_a_product_counts_once()
     {
         StartAt(30);
