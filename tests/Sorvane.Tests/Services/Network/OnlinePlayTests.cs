@@ -108,6 +108,38 @@ public sealed class OnlinePlayTests : LiveClientTest
     }
 
     [Fact]
+    public void An_older_copy_of_the_save_collects_neither_the_league_prize_nor_the_mail_again()
+    {
+        server.AddRivals(2, inLeague: true);
+        StartAt(65);
+        Calls(() => Network.Login(() => League.CheckJoin()));
+        Calls(League.LoadLeagueMember);
+        Calls(() => League.AddScore(100));
+        server.Mail(CId, Gift.Of(RewardType.Coin, 100));
+        RestartOn(League.GetLeagueEndUTC.AddHours(1));
+        Calls(() => Network.Login(() => League.CheckJoin()));
+        Calls(League.LoadLeagueMember);
+        var beforeCollecting = SaveJson.Write(Player.userData);
+        var coins = Coins;
+        Collect();
+        Assert.True(Coins > coins + 100);
+
+        Calls(() => Player.ChageGameData(beforeCollecting));
+        Assert.True(League.IsReward());
+        Wait(300);
+        Collect();
+
+        Assert.Equal(coins, Coins);
+
+        void Collect()
+        {
+            Calls(() => Web.Send<Res_LeagueReward>(new Req_LeagueReward(), _ => League.ReceiveReward()));
+            Assert.Equal(["mail/check"], Calls(Network.MailCheck));
+            Calls(Network.MailGet);
+        }
+    }
+
+    [Fact]
     public void Mail_is_looked_for_every_five_minutes_and_granted_once_for_good()
     {
         StartAt(30);
