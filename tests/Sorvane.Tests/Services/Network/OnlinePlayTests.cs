@@ -191,7 +191,7 @@ public sealed class OnlinePlayTests : LiveClientTest
         (product.rewardType1, product.rewardAmount1) = (RewardType.Heart, 4);
         NetworkManager.isHaveMail = true;
         line.Forged["mail/get"] = """
-            {"items":[{"ID":"1","Count":50},{"ID":"coin","Count":5},{"ID":"77","Count":5},{"ID":"Coin","Count":0}],
+            {"items":[{"ID":"1","Count":50},{"ID":"coin","Count":5},{"ID":"77","Count":5},{"ID":"Coin","Count":0},{"ID":"Null","Count":5},{"ID":"0","Count":5}],
              "shopItems":[{"ID":"PACKAGE_01","Count":3},{"ID":"WINTER_PASS","Count":1}]}
             """;
 
