@@ -1,3 +1,4 @@
+using System.Net;
 using Sorvane.Desktop;
 using Sorvane.Services.Network;
 using Sorvane.Tests.Data;
@@ -7,7 +8,7 @@ namespace Sorvane.Tests.Desktop;
 public sealed class BuiltInServerTests : PlayerDataTest
 {
     [Fact]
-    public void The_game_logs_in_while_its_server_is_still_starting_and_survives_one_that_cannot()
+    public async Task The_game_logs_in_while_its_server_is_still_starting_on_loopback_and_survives_one_that_cannot()
     {
         host.Device.IsNetworkReachable = true;
         StartAt(30);
@@ -15,6 +16,7 @@ public sealed class BuiltInServerTests : PlayerDataTest
         {
             NetworkManager.Instance.Login();
             Assert.True(host.RunUntil(NetworkManager.Instance.IsLogin, 1));
+            Assert.True(IPAddress.IsLoopback(IPAddress.Parse((await host.ContentHost).Host)));
         }
 
         File.WriteAllText(Path.Combine(host.DataFolder, "server", "server.db"), "This is no database.");

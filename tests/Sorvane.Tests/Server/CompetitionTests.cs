@@ -67,6 +67,17 @@ public sealed class CompetitionTests : ServerTest
     }
 
     [Fact]
+    public void A_prize_claimed_many_times_at_once_is_paid_once()
+    {
+        var player = server.AddPlayer("Eager").PlayLeague(gold: 10);
+        host.Clock.Advance(TimeSpan.FromDays(2));
+
+        var results = Enumerable.Range(0, 6).AsParallel().Select(_ => Claim(player).result).ToList();
+
+        Assert.Equal([ErrorCode.SUCCESS, .. Enumerable.Repeat(ErrorCode.DATA_FAIL, 5)], results.Order());
+    }
+
+    [Fact]
     public void Nobody_is_kept_out_of_the_next_league_by_a_reward_that_cannot_be_had()
     {
         var idle = server.AddPlayer("Idle").PlayLeague(gold: 0);

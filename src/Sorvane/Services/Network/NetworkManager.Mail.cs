@@ -36,9 +36,12 @@ public sealed partial class NetworkManager
 
     static void GrantMail(Res_MailGet mail)
     {
+        // Null is no reward, here as in every table; it would only show as an empty card.
         List<RewardData> rewards =
         [
-            .. Known<RewardType>(mail.items).Select(item => new RewardData(item.Kind, item.Count)),
+            .. Known<RewardType>(mail.items)
+                .Where(item => item.Kind != RewardType.Null)
+                .Select(item => new RewardData(item.Kind, item.Count)),
             .. Known<StoreProductType>(mail.shopItems).SelectMany(item => new ShopItem(item.Kind, item.Count).GetRewardDatas()),
         ];
         if (rewards.Count == 0)

@@ -55,18 +55,24 @@ public sealed partial class Web : MonoSingleton<Web>
         yield return call;
         overlay?.SetLoading(false);
 
-        if (Read<T>(call, "Receive<<<<") is not { } reply)
+        // The code is read on its own first: a refusal need not have the shape of the answer that was hoped for.
+        if (Read<Res>(call, "Receive<<<<") is not { } answer)
         {
             failure?.Invoke(ErrorCode.NETWORK_ERROR);
         }
-        else if (!reply.IsSuccess)
+        else if (!answer.IsSuccess)
         {
-            Log.Error($"{address}:{reply.result}");
-            failure?.Invoke(reply.result);
+            Log.Error($"{address}:{answer.result}");
+            failure?.Invoke(answer.result);
+        }
+        else if (Wire.Read<T>(call.Text) is { } reply)
+        {
+            success?.Invoke(reply);
         }
         else
         {
-            success?.Invoke(reply);
+            Log.Error($"Network Fail: {address} answered in a form that cannot be read.");
+            failure?.Invoke(ErrorCode.NETWORK_ERROR);
         }
     }
 

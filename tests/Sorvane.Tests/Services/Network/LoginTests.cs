@@ -85,6 +85,16 @@ public sealed class LoginTests : LiveClientTest
         Assert.Equal(cId, CId);
     }
 
+    [Fact]
+    public void A_refusal_is_heard_by_its_code_whatever_else_its_answer_holds()
+    {
+        LogIn();
+        line.Forged["myranking/get/global"] = """{"result":3,"rankings":"none"}""";
+
+        Assert.Equal(["myranking/get/global", "login"], Calls(() => Network.GetMyGlobalRank(_ => Assert.Fail("It was refused."))));
+        Assert.False(Network.IsNetworkError());
+    }
+
     [Theory]
     [InlineData("guest", ErrorCode.DB_FAIL, 1)]
     [InlineData("guest", ErrorCode.ACCOUNT_NOT_FOUND, 1)]

@@ -108,6 +108,38 @@ public sealed class OnlinePlayTests : LiveClientTest
     }
 
     [Fact]
+    public void An_older_copy_of_the_save_collects_neither_the_league_prize_nor_the_mail_again()
+    {
+        server.AddRivals(2, inLeague: true);
+        StartAt(65);
+        Calls(() => Network.Login(() => League.CheckJoin()));
+        Calls(League.LoadLeagueMember);
+        Calls(() => League.AddScore(100));
+        server.Mail(CId, Gift.Of(RewardType.Coin, 100));
+        RestartOn(League.GetLeagueEndUTC.AddHours(1));
+        Calls(() => Network.Login(() => League.CheckJoin()));
+        Calls(League.LoadLeagueMember);
+        var beforeCollecting = SaveJson.Write(Player.userData);
+        var coins = Coins;
+        Collect();
+        Assert.True(Coins > coins + 100);
+
+        Calls(() => Player.ChageGameData(beforeCollecting));
+        Assert.True(League.IsReward());
+        Wait(300);
+        Collect();
+
+        Assert.Equal(coins, Coins);
+
+        void Collect()
+        {
+            Calls(() => Web.Send<Res_LeagueReward>(new Req_LeagueReward(), _ => League.ReceiveReward()));
+            Assert.Equal(["mail/check"], Calls(Network.MailCheck));
+            Calls(Network.MailGet);
+        }
+    }
+
+    [Fact]
     public void Mail_is_looked_for_every_five_minutes_and_granted_once_for_good()
     {
         StartAt(30);
@@ -135,6 +167,23 @@ public sealed class OnlinePlayTests : LiveClientTest
     }
 
     [Fact]
+    public void Mail_of_absurd_amounts_fills_the_wallet_to_the_brim_and_survives_a_restart()
+    {
+        StartAt(30);
+        NetworkManager.isHaveMail = true;
+        var entries = Enum.GetValues<RewardType>().Select(type => $$"""{"ID":"{{type}}","Count":{{int.MaxValue}}}""");
+        line.Forged["mail/get"] = $$"""{"items":[{{string.Join(',', entries)}}, {"ID":"Coin","Count":{{int.MaxValue}}}]}""";
+
+        Calls(Network.MailGet);
+        host.Kill();
+        Start();
+
+        Assert.Equal(int.MaxValue, Coins);
+        Assert.All(Enum.GetValues<GameItemType>(), item => Assert.Equal(int.MaxValue, Player.GetItemCount(item)));
+        Assert.True(PlayerDataManager.GetStaminaData().IsFreeTime());
+    }
+
+    [Fact]
     public void Mail_entries_that_name_nothing_are_skipped_and_a_product_counts_once()
     {
         StartAt(30);
@@ -142,7 +191,7 @@ public sealed class OnlinePlayTests : LiveClientTest
         (product.rewardType1, product.rewardAmount1) = (RewardType.Heart, 4);
         NetworkManager.isHaveMail = true;
         line.Forged["mail/get"] = """
-            {"items":[{"ID":"1","Count":50},{"ID":"coin","Count":5},{"ID":"77","Count":5},{"ID":"Coin","Count":0}],
+            {"items":[{"ID":"1","Count":50},{"ID":"coin","Count":5},{"ID":"77","Count":5},{"ID":"Coin","Count":0},{"ID":"Null","Count":5},{"ID":"0","Count":5}],
              "shopItems":[{"ID":"PACKAGE_01","Count":3},{"ID":"WINTER_PASS","Count":1}]}
             """;
 
