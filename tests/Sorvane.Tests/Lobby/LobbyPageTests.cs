@@ -1,8 +1,10 @@
 using SkiaSharp;
 using Sorvane.Data;
+using Sorvane.Foundation.Resources;
 using Sorvane.Lobby;
 using Sorvane.Lobby.Chapters;
 using Sorvane.Lobby.Home;
+using Sorvane.Lobby.Props;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Lobby;
@@ -72,6 +74,10 @@ public sealed class LobbyPageTests : IDisposable
         game.BootWithProps(props: 12 * 8);
 
         Assert.Equal(13, UILobby.Instance.GetNowChapterScene()!.chapterId);
+        var row = game.GoToPage(LobbyTapType.ChapterSelect).Wait(1).ChapterRow(13);
+        Assert.False(row.downloadBtn.IsActiveInHierarchy);
+        Assert.Single(row.FindAll<CollectProgress>());
+        Assert.DoesNotContain(row.FindAll<Picture>(), picture => picture.Sprite == ResourceManager.Instance.GetBuiltInThumbnail(0));
     }
 
     [Fact]

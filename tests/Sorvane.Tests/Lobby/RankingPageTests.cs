@@ -1,10 +1,12 @@
 using Microsoft.Data.Sqlite;
 using Sorvane.Data;
+using Sorvane.Data.Profile;
 using Sorvane.Data.Tables;
 using Sorvane.Lobby;
 using Sorvane.Lobby.Ranking;
 using Sorvane.Popups.Rewards;
 using Sorvane.Services.Network;
+using Sorvane.Services.Network.Messages;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Lobby;
@@ -71,6 +73,20 @@ public sealed class RankingPageTests : IDisposable
         Assert.Equal("1 Guest 900", Rows()[0]);
         Assert.Same(Sprite.Load("profile/photo_0"), Row("Guest").profileUI.thumbnailIcon.Sprite);
         Assert.Same(Sprite.Load("profile/frame_0"), Row("Guest").profileUI.frame.Sprite);
+    }
+
+    [Theory]
+    [InlineData(99_999, "99999")]
+    [InlineData(100_000, "Unranked")]
+    [InlineData(250_000, "Unranked")]
+    public void A_place_from_a_hundred_thousand_on_is_shown_as_none(int place, string shown)
+    {
+        game.Boot(Saves.AtStage(20)).SkipGreetings();
+        var row = game.Find<SceneLobby>().Attach(new UIRankSlot(980));
+
+        row.SetRank(new RankData(new RankingTable { uId = 7, ranking = place, score = 40 }));
+
+        Assert.Equal(shown, row.rankOrderTxt.Text);
     }
 
     [Fact]

@@ -121,9 +121,17 @@ sealed partial class Career
     {
         var props = PlayerDataManager.GetCollectData();
         var slot = Game.All<UICollectSlot>().Find(slot => props.IsBuyPossible(slot.specCollect.id));
-        if (slot != null)
-            Game.PickProp(slot.specCollect.id).WaitUntil(() => Game.TopPopup is not PopupCollectShop, "the install to begin");
-        return slot != null;
+        if (slot == null)
+            return false;
+
+        var owned = props.GetCollectCount();
+        Game.PickProp(slot.specCollect.id).WaitUntil(() => Game.TopPopup is not PopupCollectShop, "the install to begin");
+
+        // A prop of one colour is set down without the colour tray, which counts it otherwise.
+        Game.WaitUntil(() => Game.TopPopup is PopupCollectColorSelect || props.GetCollectCount() > owned, "the prop or its colours");
+        if (props.GetCollectCount() > owned)
+            Count("props");
+        return true;
     }
 
     bool InstallProp(Popup tray)
@@ -131,6 +139,7 @@ sealed partial class Career
         var owned = PlayerDataManager.GetCollectData().GetCollectCount();
         Game.ChooseColor(Dice.Range(0, tray.FindAll<ColorSwatch>().Count));
         Confirm("colours chosen", () => PlayerDataManager.GetCollectData().GetCollectCount() > owned);
+        Count("props");
         return true;
     }
 

@@ -21,7 +21,7 @@ sealed partial class Career(int seed, int stages) : Playthrough(seed)
     static readonly string[] DeedsOfALongRun =
     [
         "adverts", "chapters", "colours chosen", "daily gifts", "harvests", "items used", "leagues ended", "pass rewards", "products",
-        "profiles", "pumpkins", "revives", "skins", "small gifts",
+        "profiles", "props", "pumpkins", "revives", "skins", "small gifts",
     ];
 
     int sittings, goal, lossesInARow, carelessGames;

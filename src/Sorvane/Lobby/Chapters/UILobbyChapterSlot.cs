@@ -106,9 +106,31 @@ public sealed partial class UILobbyChapterSlot : Node
 
         Resources.GetDownloadSize(chapterId, bytes =>
         {
-            if (!IsDestroyed && !IsLocked && !isDownload && (bytes > 0 || isNoImage))
+            if (IsDestroyed || IsLocked || isDownload)
+                return;
+            if (bytes > 0 || (isNoImage && NetworkManager.IsNotInternet))
                 SetDownloadState(isDownloadBtn: true);
+            else if (isNoImage)
+                FetchThumbnail();
         });
+    }
+
+    // A small chapter arrives by itself, without its thumbnail; it is fetched alone rather than offered as a download.
+    void FetchThumbnail()
+    {
+        var path = ResourceManager.GetThumbnailPath(chapterId);
+        ImageLoader.LoadImage(path, OnThumbnail);
+
+        void OnThumbnail(bool ok, Sprite? sprite)
+        {
+            ImageLoader.RemoveCallback(path, OnThumbnail);
+            if (IsDestroyed)
+                return;
+            if (ok)
+                SetChapterImage();
+            else if (!IsLocked && !isDownload)
+                SetDownloadState(isDownloadBtn: true);
+        }
     }
 
     void SetDownloadState(bool isDownloadBtn)

@@ -5,7 +5,7 @@ public sealed partial class UICollectSlot
     public static readonly Vec2 CardSize = (378, 540);
 
     PropIcon icon = null!;
-    Node alramObj = null!;
+    Node alramObj = null!, ownedMark = null!;
     ParticleEffect eff = null!;
 
     public ActionButton buyBtn { get; private set; } = null!;
@@ -21,5 +21,6 @@ public sealed partial class UICollectSlot
         Add(buyBtn = new ActionButton(null, Palette.Confirm) { Dock = Anchor.Bottom, Size = (330, 128), Y = 30 });
         buyBtn.Add(alramObj = new RedDot { Anchor = Anchor.TopRight, Position = -12 });
         buyBtn.Add(eff = new ParticleEffect(ParticleStyle.Sparkles));
+        Add(ownedMark = new Picture("icons/check") { Dock = Anchor.Bottom, Size = 120, Y = 34, Active = false });
     }
 }

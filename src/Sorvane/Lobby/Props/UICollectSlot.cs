@@ -45,6 +45,10 @@ public sealed partial class UICollectSlot : Node
         });
         SetGray(!IsBuyPossible);
         alramObj.Active = IsBuyPossible;
+
+        // The page of all props lists those that stand already, which have nothing left to buy.
+        ownedMark.Active = PlayerDataManager.GetCollectData().IsHaveCollect(specCollect.id);
+        buyBtn.Active = !ownedMark.Active;
     }
 
     // Only the body: the icon must still tell gold from coins.

@@ -1,4 +1,5 @@
 using Sorvane.Lobby;
+using Sorvane.Lobby.Props;
 using Sorvane.Popups.Collection;
 using Sorvane.Tools.Driving;
 
@@ -27,6 +28,14 @@ static class LobbyShots
 
     [Shot]
     static void Lobby_ChapterView(TestGame game) => ChapterList(game, props: 19).Tap(game.ChapterRow(2).viewBtn).Wait(6.5f);
+
+    // The page of every prop of the chapter is not among the lobby's five, and is laid over the lobby by hand.
+    [Shot]
+    static void Lobby_PropPage(TestGame game)
+    {
+        game.BootWithProps(props: 3).Find<SceneLobby>().Add(new UICollectShop { Anchor = Anchor.Fill });
+        game.Wait(1);
+    }
 
     [Shot]
     static void PopupCollectShop(TestGame game) => game.BootWithProps(props: 1, stage: 2).OpenPropShop();

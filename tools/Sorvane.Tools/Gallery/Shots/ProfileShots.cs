@@ -59,6 +59,9 @@ static class ProfileShots
         game.Pick(ProfileType.Frame, 4).Wait(0.6f);
     }
 
+    [Shot]
+    static void Shell_PopupProfile(TestGame game) => SkinShots.Shell(InLobby(game), new PopupProfile());
+
     static TestGame InLobby(TestGame game) => game.Boot(Saves.AtStage(31, save => save.commonData.rankPoint = 1420)).SkipGreetings();
 
     static TestGame Online(TestGame game)

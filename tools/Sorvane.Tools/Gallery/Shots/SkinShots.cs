@@ -1,3 +1,4 @@
+using Sorvane.Game.Tiles;
 using Sorvane.Lobby;
 using Sorvane.Popups.Skins;
 using Sorvane.Tools.Driving;
@@ -19,6 +20,35 @@ static class SkinShots
     [Shot]
     static void PopupTileSkinSampleView(TestGame game) =>
         InLobby(game).Open<PopupTileSkinSampleView>(E_Popup.PopupTileSkinSampleView, popup => popup.SetImage(3));
+
+    // The pickers and the unlock notice of tile art have no ids and no opener, so they are laid over the lobby by hand.
+    [Shot]
+    static void Shell_PopupSelectTileArt(TestGame game)
+    {
+        var picker = Shell(InLobby(game), new PopupSelectTileArt());
+        picker.scroll.SetScroll([new ScrollData(), new ScrollData(), new ScrollData()], new Template<TileArtScrollItem>(() => new()));
+        game.Wait(0.2f);
+    }
+
+    [Shot]
+    static void Shell_PopupSelectBackground(TestGame game)
+    {
+        var picker = Shell(InLobby(game), new PopupSelectBackground());
+        BackgroundData[] backgrounds = [.. Enumerable.Range(1, 3).Select(skin => new BackgroundData(TileSkinSet.Load(skin)))];
+        picker.scroll.SetScroll(backgrounds, new Template<BackgroundScrollItem>(() => new()));
+        game.Wait(0.2f);
+    }
+
+    [Shot]
+    static void Shell_PopupUnlockTileArt(TestGame game) => Shell(InLobby(game), new PopupUnlockTileArt());
+
+    /// <summary>Lays a popup that has no id over the game, on a dimmer.</summary>
+    internal static T Shell<T>(TestGame game, T popup) where T : Popup
+    {
+        FoundationShots.Overlay(new Box(Color.Black.WithAlpha(0.78431f)) { Anchor = Anchor.Fill }, popup);
+        game.Wait(0.5f);
+        return popup;
+    }
 
     static TestGame InLobby(TestGame game) => game.Boot(Saves.AtStage(40, save => save.commonData.coin = 900)).SkipGreetings();
 }
