@@ -38,14 +38,17 @@ public class StageToolTests
     }
 
     [Fact]
-    public void The_bot_sees_neither_buried_tiles_nor_the_face_of_hidden_ones()
+    public void The_bot_sees_neither_buried_tiles_nor_the_face_of_hidden_ones_or_of_covered_piles()
     {
         using var host = new HeadlessHost().Start();
         var core = new GameCore();
-        core.InitGame(TestStage.Of("1:1:0:1,2:0:0:2,2:2:0:3,1:3:1:4,1:8:0:5,1:8:0:6:1:1", "1,1,1,1,1,1"));
+        const string coveredPile = "1:12:0:1,1:12:0:2:1:1,2:13:1:3";
+        core.InitGame(TestStage.Of("1:1:0:1,2:0:0:2,2:2:0:3,1:3:1:4,1:8:0:5,1:8:0:6:1:1," + coveredPile, "1,1,1,1,1,1"));
 
         var view = new BoardView(core, isFaceDown: pos => pos == new TilePos(2, 0, 0));
 
-        Assert.Equal([(0, true), (3, true), (4, false), (6, true)], view.Tiles.Select(tile => (tile.Group, tile.IsFree)).Order());
+        Assert.Equal(
+            [(0, false), (0, true), (3, true), (3, true), (4, false), (6, true)],
+            view.Tiles.Select(tile => (tile.Group, tile.IsFree)).Order());
     }
 }

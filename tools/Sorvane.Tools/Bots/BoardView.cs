@@ -4,7 +4,7 @@ using Sorvane.Game.Stages;
 namespace Sorvane.Tools.Bots;
 
 /// <summary>A tile of which a player sees at least a quarter.</summary>
-/// <param name="Group">0 while the tile lies face down.</param>
+/// <param name="Group">0 while the tile lies face down, or tops a pile without being free.</param>
 public readonly record struct SeenTile(TilePos Pos, int Group, bool IsFree);
 
 /// <summary>What a player sees of a stage: the holder, and the tiles that are not wholly buried.</summary>
@@ -31,7 +31,7 @@ public sealed class BoardView
                 continue;
             topTiles[square] = IndexOf(pos, square, tops);
             if (topTiles[square] == Tiles.Count)
-                Tiles.Add(new SeenTile(pos, isFaceDown(pos) ? 0 : tile.group, core.IsContainRemoveAbleTile(pos)));
+                Tiles.Add(Seen(core, pos, tile, isFaceDown));
         }
     }
 
@@ -44,6 +44,14 @@ public sealed class BoardView
     public int TileOnQuarter(int tile, int quarter) => topTiles[Square(Tiles[tile].Pos, quarter)];
 
     int Square(TilePos pos, int quarter) => (pos.y + quarter / 2) * width + pos.x + quarter % 2;
+
+    // As on the screen, a pile shows its top picture only while that tile is free.
+    static SeenTile Seen(GameCore core, TilePos pos, TileData tile, Func<TilePos, bool> isFaceDown)
+    {
+        var isFree = core.IsContainRemoveAbleTile(pos);
+        var showsFace = !isFaceDown(pos) && (isFree || core.GetStackTileCount(pos) == 0);
+        return new SeenTile(pos, showsFace ? tile.group : 0, isFree);
+    }
 
     void FindTops(GameCore core, Span<KeyValuePair<TilePos, TileData>> tops)
     {

@@ -31,6 +31,7 @@ public sealed class GameCoreTests : IDisposable
         var stage = TestStage.Of(string.Join(',', ground) + ",2:1:1:0,2:5:1:0,2:1:5:0,2:5:5:0,2:3:3:0", "1,2,1,1,1,1");
         stage.goldIndex = 2;
 
+        var artOrders = new HashSet<string>();
         for (var deal = 0; deal < 50; deal++)
         {
             core.InitGame(stage);
@@ -38,10 +39,58 @@ public sealed class GameCoreTests : IDisposable
             Assert.Equal([3, 6, 3, 3, 3, 3], Enumerable.Range(1, 6).Select(group => core.GetSameGroupPosList(group).Count));
             Assert.Equal(2, core.Board[new TilePos(1, 2, 2)].group);
             Assert.Contains(core.GetRemoveAblePosList().CountBy(pos => core.Board[pos]), each => each.Value >= 2);
+            artOrders.Add(string.Join(',', Enumerable.Range(1, 6).Select(core.GetTileArtNum)));
         }
+        Assert.True(artOrders.Count > 1);
+        Assert.All(artOrders, order => Assert.Equal(stage.tileArts, order.Split(',').Select(int.Parse).Order()));
+        Assert.Equal(-1, core.GetTileArtsNum(7));
         Assert.Equal(20, stage.map.Values.Count(tile => tile.group == 0));
         Assert.Equal(new Vec2(7, 7), core.mapSize);
         Assert.Equal(6, core.AchiveGold(7));
+    }
+
+    [Fact]
+    public void Preset_tiles_stay_put_at_the_deal_but_the_shuffle_mixes_them_too()
+    {
+        var stage = TestStage.Of("1:0:0:1,1:2:0:2,1:4:0:3,1:6:0:1,1:8:0:2,1:10:0:3,1:12:0:1,1:14:0:2,1:16:0:3", "1,1,1");
+        var shuffled = new List<IReadOnlyDictionary<TilePos, TileData>>();
+        core.shuffleEvent += shuffled.Add;
+        var dealt = new HashSet<string>();
+        var reshuffled = new HashSet<string>();
+
+        for (var deal = 0; deal < 20; deal++)
+        {
+            core.InitGame(stage);
+            dealt.Add(Groups());
+            core.SuffleTiles();
+            reshuffled.Add(Groups());
+        }
+
+        Assert.Equal(["123123123"], dealt);
+        Assert.True(reshuffled.Count > 1);
+        Assert.All(reshuffled, groups => Assert.Equal("111222333", string.Concat(groups.Order())));
+        Assert.Equal(20, shuffled.Count);
+
+        string Groups() => string.Concat(core.Board.Values.Select(tile => tile.group));
+    }
+
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(4, 5, false)]
+    [InlineData(5, 4, false)]
+    [InlineData(4, 4, false)]
+    [InlineData(2, 4, true)]
+    [InlineData(6, 6, true)]
+    public void A_tile_is_covered_by_any_tile_a_floor_up_that_overlaps_it(int x, int y, bool isFree)
+    {
+        var ground = new TilePos(1, 4, 4);
+        core.InitGame(TestStage.Of($"1:4:4:1,2:{x}:{y}:1,1:12:12:1", "1"));
+        Assert.Equal(isFree, core.IsContainRemoveAbleTile(ground));
+
+        Assert.True(core.TouchTile(new TilePos(2, x, y)));
+
+        Assert.True(core.IsContainRemoveAbleTile(ground));
+        Assert.Equal(0, core.GetStackTileCount(ground));
     }
 
     [Theory]
@@ -129,6 +178,32 @@ public sealed class GameCoreTests : IDisposable
 
         Undo();
         Assert.Equal([new TilePos(2, 1, 1)], core.GetRemoveAblePosList());
+        Assert.Equal(3, core.GetStackTileCount(new TilePos(1, 0, 0, 1)));
+    }
+
+    [Fact]
+    public void Row_tiles_come_back_once_by_tap_or_hint_and_only_into_a_holder_with_room()
+    {
+        Take("ABCDEFGAB", count: 3);
+        core.AddStockOverTile();
+        var (c, b, a) = (core.StockOverTiles[0], core.StockOverTiles[1], core.StockOverTiles[2]);
+
+        core.MagicMatch(b.originPos);
+        core.ClickStockOverTile(c);
+        core.ClickStockOverTile(c);
+        core.MagicMatch(new TilePos(3, 0, 0));
+
+        Assert.Equal("BC", Holder);
+        Assert.Equal([a], core.StockOverTiles);
+        Assert.DoesNotContain(core.GetStockedTiles(), tile => tile.id == b.id || tile.id == c.id);
+        Assert.Equal([b.originPos, c.originPos], core.GetStockedTiles().Select(tile => tile.originPos));
+
+        foreach (var pos in core.Board.Keys.Take(5).ToList())
+            Assert.True(core.TouchTile(pos));
+        core.ClickStockOverTile(a);
+
+        Assert.Equal(7, core.GetStockedTileCount());
+        Assert.Equal([a], core.StockOverTiles);
     }
 
     [Theory]

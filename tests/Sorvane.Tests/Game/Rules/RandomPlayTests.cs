@@ -35,8 +35,13 @@ public class RandomPlayTests
         var stage = CrowdedStage();
         var core = new GameCore();
         var matched = new List<StockedTileData>();
+        var mixedTriples = 0;
         var everInRow = new List<StockedTileData> { StockedTileData.None };
-        core.matchStockTileEvent += matched.AddRange;
+        core.matchStockTileEvent += triple =>
+        {
+            matched.AddRange(triple);
+            mixedTriples += triple.DistinctBy(tile => tile.group).Count() == 1 ? 0 : 1;
+        };
         core.onStockOverTileEvent += (_, tile) => everInRow.Add(tile);
         core.InitGame(stage);
 
@@ -49,6 +54,7 @@ public class RandomPlayTests
             Assert.Equal(stage.groupMaxSetCount.Select(sets => 3 * sets), counts.Select(count => count.Value));
             Assert.Equal(Sorted(core.Board.Keys.Where(pos => IsFree(pos, core))), Sorted(core.GetRemoveAblePosList()));
             Assert.All(core.Board.Keys, pos => Assert.True(stage.IsTileExist(pos)));
+            Assert.Equal(0, mixedTriples);
         }
 
         // Whatever happened, every tile can still be reached.

@@ -60,6 +60,51 @@ public class StageModelTests
     }
 
     [Fact]
+    public void A_position_is_its_floor_x_y_and_stack_whatever_way_its_pile_leans()
+    {
+        var stage = TestStage.Of("1:4:4:1:1:4");
+
+        stage.AddTile(new TilePos(1, 4, 4, 1, StackDirection.Left), new TileData(2));
+
+        Assert.Equal((new TilePos(1, 4, 4, 1), StackDirection.Right, 1), (stage.map.Keys.Single(), stage.map.Keys.Single().stackDirection,
+            stage.map.Values.Single().group));
+        Assert.Equal(TilePos.EmptyPos, new TilePos(-1, -1, -1, 0, StackDirection.Down));
+        Assert.True(new TilePos(-1, -1, -1, 0, StackDirection.Up).IsEmptyPos);
+        Assert.Equal(
+            "f5,x3,y3,s0 f5,x5,y5,s0 f5,x5,y3,s0 f5,x3,y5,s0 f5,x4,y5,s0 f5,x4,y3,s0 f5,x3,y4,s0 f5,x5,y4,s0 f5,x4,y4,s0",
+            string.Join(' ', MapData.GetRelatedTile(new TilePos(3, 4, 4, 2), 5).Select(pos => pos.PrintString())));
+        Assert.Equal(new Vec2(-40, 0), MapData.GetStackDirectionPos(2, StackDirection.Left));
+        Assert.Equal(new Vec2(0, 40), MapData.GetStackDirectionPos(2, StackDirection.None));
+    }
+
+    [Fact]
+    public void Tiles_are_ordered_by_floor_then_pile_and_are_drawn_from_the_top_row_down()
+    {
+        TilePos[] tiles = [new(2, 1, 1), new(1, 0, 0, 1, StackDirection.Up), new(1, 4, 0), new(1, 2, 6), new(1, 0, 0)];
+
+        var ordered = tiles.Order(Comparer<TilePos>.Create((a, b) => a.CompareOrder(b))).Select(pos => pos.PrintString());
+        var drawn = tiles.Order(Comparer<TilePos>.Create((a, b) => a.CompareShowOrder(b))).Select(pos => pos.PrintString());
+
+        Assert.Equal(["f1,x0,y0,s0", "f1,x4,y0,s0", "f1,x2,y6,s0", "f1,x0,y0,s1", "f2,x1,y1,s0"], ordered);
+        Assert.Equal(["f1,x2,y6,s0", "f1,x0,y0,s0", "f1,x4,y0,s0", "f1,x0,y0,s1", "f2,x1,y1,s0"], drawn);
+    }
+
+    [Fact]
+    public void Lowering_the_top_floor_drops_the_tiles_above_it_but_not_their_marks()
+    {
+        var stage = TestStage.Of("1:0:0:1,2:1:1:1,3:2:2:1");
+        stage.selectTileType[new TilePos(3, 2, 2)] = SelectTileType.Hidden;
+
+        stage.ChangeMaxFloor(5);
+        Assert.Equal(3, stage.map.Count);
+        stage.ChangeMaxFloor(2);
+
+        Assert.Equal(["f1,x0,y0,s0", "f2,x1,y1,s0"], stage.map.Keys.Select(pos => pos.PrintString()));
+        Assert.Equal(SelectTileType.Hidden, stage.selectTileType[new TilePos(3, 2, 2)]);
+        Assert.False(stage.IsValidPos(new TilePos(3, 2, 2)));
+    }
+
+    [Fact]
     public void The_triple_counts_stay_in_place_when_arts_come_and_go()
     {
         var stage = TestStage.Of("", "4,5,6");
