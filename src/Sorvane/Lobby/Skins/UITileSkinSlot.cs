@@ -95,14 +95,16 @@ public sealed partial class UITileSkinSlot : Node
     void SetUnlockState(bool isUnlock)
     {
         bgSelectObj.Active = selectBtn.Active = false;
-        (buyBtn.Active, lockPlate.Active) = (isUnlock, !isUnlock);
+        buyBtn.Active = isUnlock;
 
         // A purchase refreshes every row in the moment that it sends the next skin's padlock flying.
         lockObj.Active = !isUnlock || unlockObj.IsTweening();
-        if (specTileSkin is { unlockType: SpecTileSkin.TileUnlockType.Level } skin)
-            SetLangValueParam(lockDesc, "Lobby_Tile_2_Unlock_Desc", skin.unlockValue);
-        else
-            SetLangValue(lockDesc, "Lobby_Tile_Locked");
+
+        // Only a stage can be named as the way in; a skin that another one opens shows just its padlock.
+        var byLevel = specTileSkin is { unlockType: SpecTileSkin.TileUnlockType.Level };
+        lockPlate.Active = !isUnlock && byLevel;
+        if (byLevel)
+            SetLangValueParam(lockDesc, "Lobby_Tile_2_Unlock_Desc", specTileSkin!.unlockValue);
     }
 
     void ShowUnlock()
