@@ -64,6 +64,20 @@ public class DrawingTests : PlatformTest
         Assert.Equal([SKColors.White, SKColors.Blue, SKColors.White], colors[4..]);
     }
 
+    [Fact]
+    public void A_burst_of_particles_lives_out_its_time_and_leaves_the_screen_still()
+    {
+        var burst = Show(new ParticleEffect(new ParticleStyle("icons/coin") { Burst = 8 }) { Size = 100, HidesWhenDone = true });
+        FramesDrawn(5);
+
+        burst.Play();
+        Assert.InRange(FramesDrawn(30), 29, 31);
+        FramesDrawn(60);
+
+        Assert.Equal((false, false), (burst.IsPlaying, burst.Active));
+        Assert.Equal(0, FramesDrawn(60));
+    }
+
     [Theory]
     [InlineData(1080, 1920, 1080, 1920)]
     [InlineData(540, 1170, 1080, 2340)]
