@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what is missing, then checks the format, the build, the tests, every screen, a playtest and the real window.
+# Installs what is missing, then checks the format, the build, the tests, every screen and sound, a playtest and the real window.
 # Each test and each other check counts once in the closing line. Results and pictures are left in artifacts/checks.
 set -uo pipefail
 cd "$(dirname "$0")"
@@ -50,6 +50,7 @@ check "Format" dotnet format whitespace --folder --exclude artifacts --verify-no
 if check "Build" dotnet build -c Release -v quiet --tl:off; then
   run_tests
   check "Every screen draws" tool gallery --out "$out/gallery"
+  check "Every sound is there, whole and even" tool audio --check
   check "The stages can be won" tool stages --check --sample 60 --seed 1
   check "A new player gets through four months" tool playtest --stages 70 --seed 1
   check "Random input breaks nothing" tool playtest --monkey 16000 --seed 1

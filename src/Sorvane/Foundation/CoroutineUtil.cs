@@ -6,7 +6,8 @@ public sealed class CoroutineUtil : MonoSingleton<CoroutineUtil>
     public static readonly WaitForEndOfFrame WaitForEndOfFrame = new();
     public static readonly WaitForFixedUpdate WaitForFixedUpdate = new();
 
-    static Dictionary<float, WaitForSeconds> _timeInterval => App.StaticObject(() => new Dictionary<float, WaitForSeconds>());
+    static Dictionary<float, WaitForSeconds> _timeInterval =>
+        App.StaticObject(() => new Dictionary<float, WaitForSeconds>(new FloatComparer()));
 
     public static WaitForSeconds WaitForSeconds(float seconds) =>
         _timeInterval.TryGetValue(seconds, out var wait) ? wait : _timeInterval[seconds] = new WaitForSeconds(seconds);
@@ -42,5 +43,13 @@ public sealed class CoroutineUtil : MonoSingleton<CoroutineUtil>
     {
         base.OnCreate();
         App.Scenes.DontDestroyOnLoad(this);
+    }
+
+    /// <summary>Durations are keys as they are written: 0.5 and 0.50001 are two waits.</summary>
+    public sealed class FloatComparer : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => x == y;
+
+        public int GetHashCode(float obj) => obj.GetHashCode();
     }
 }

@@ -13,9 +13,17 @@ public static class EventDispatcher
     static Dictionary<EVENT_ID, Action<EventObject>?> mListnerDic =>
         App.StaticObject(() => new Dictionary<EVENT_ID, Action<EventObject>?>());
 
-    public static void AddEventListener(EVENT_ID id, Action<EventObject> listener) => mListnerDic[id] = ListenersOf(id) + listener;
+    /// <summary>The handlers that every id starts with when its first listener is added.</summary>
+    public static ref Action<EventObject>? OnEvent => ref App.Static<Action<EventObject>?>(null);
 
-    public static void RemoveEventListener(EVENT_ID id, Action<EventObject> listener) => mListnerDic[id] = ListenersOf(id) - listener;
+    public static void AddEventListener(EVENT_ID id, Action<EventObject> listener) =>
+        mListnerDic[id] = (mListnerDic.TryGetValue(id, out var listeners) ? listeners : OnEvent) + listener;
+
+    public static void RemoveEventListener(EVENT_ID id, Action<EventObject> listener)
+    {
+        if (mListnerDic.ContainsKey(id))
+            mListnerDic[id] -= listener;
+    }
 
     public static void Dispatch(EVENT_ID id, object? data = null) => Dispatch(new EventObject(id, data));
 

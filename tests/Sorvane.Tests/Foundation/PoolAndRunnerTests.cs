@@ -71,6 +71,43 @@ public sealed class PoolAndRunnerTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_call_waits_at_least_a_frame_and_outlives_its_scene()
+    {
+        var heard = new List<string>();
+        Run.RunDelay(0, () => heard.Add("at once"));
+        Run.RunDelay(0.5f, () => heard.Add("later"));
+        Run.RunDelay(0.1f, null);
+        Assert.Empty(heard);
+
+        host.Step();
+        Assert.Equal(["at once"], heard);
+        App.Scenes.Register("Elsewhere", () => new Node());
+        App.Scenes.Load("Elsewhere");
+        host.Advance(0.6f);
+        Assert.Equal(["at once", "later"], heard);
+    }
+
+    [Fact]
+    public void A_wait_of_a_duration_is_shared_and_the_dispatcher_calls_only_live_listeners()
+    {
+        Assert.Same(CoroutineUtil.WaitForSeconds(0.5f), CoroutineUtil.WaitForSeconds(0.5f));
+        Assert.NotSame(CoroutineUtil.WaitForSeconds(0.5f), CoroutineUtil.WaitForSeconds(0.50001f));
+
+        var heard = new List<object?>();
+        void Listener(EventObject heardOf) => heard.Add(heardOf.Data);
+        EventDispatcher.RemoveEventListener(EVENT_ID.Heart_Change, Listener);
+        Assert.False(EventDispatcher.ContainsKey(EVENT_ID.Heart_Change));
+
+        EventDispatcher.AddEventListener(EVENT_ID.Heart_Change, Listener);
+        EventDispatcher.Dispatch(EVENT_ID.Heart_Change, 3);
+        EventDispatcher.RemoveEventListener(EVENT_ID.Heart_Change, Listener);
+        EventDispatcher.Dispatch(EVENT_ID.Heart_Change, 4);
+
+        Assert.Equal([3], heard);
+        Assert.False(EventDispatcher.ContainsKey(EVENT_ID.Heart_Change));
+    }
+
+    [Fact]
     public void A_count_up_runs_from_its_start_to_exactly_its_end()
     {
         var (values, hasEnded) = (new List<int>(), false);

@@ -110,6 +110,52 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_question_that_stays_open_answers_every_press()
+    {
+        var question = Ask(() => calls.Add("closed"));
+        question.SetAskSetting("Popup_Notice_Title", "Soft_Update_Desc", false, false, () => calls.Add("yes"), () => calls.Add("no"));
+
+        game.Wait(0.5f).TapText("Popup_Ask_Button_Yes").TapText("Popup_Ask_Button_Yes").TapText("Popup_Ask_Button_No");
+
+        Assert.Equal(["yes", "yes", "no"], calls);
+        Assert.True(question.IsOpen);
+    }
+
+    [Fact]
+    public void The_overlay_fades_in_once_and_a_show_during_its_fade_out_does_not_bring_it_back()
+    {
+        var overlay = Loading.Instance;
+        overlay.HideLoading();
+        Assert.False(overlay.IsLoading());
+
+        overlay.ShowLoading();
+        game.Wait(0.1f);
+        overlay.ShowLoading();
+        game.Wait(0.2f);
+        overlay.HideLoading();
+        game.Wait(0.05f);
+        overlay.ShowLoading();
+        Assert.True(overlay.IsLoading());
+
+        game.Wait(0.3f);
+        Assert.False(overlay.IsLoading());
+    }
+
+    [Fact]
+    public void Input_comes_back_after_as_many_unlocks_as_locks()
+    {
+        var root = SceneControlManager.Instance.currentScene!;
+
+        root.LockInput();
+        root.LockInput();
+        root.UnlockInput();
+        Assert.False(root.InputEnabled);
+
+        root.UnlockInput();
+        Assert.True(root.InputEnabled);
+    }
+
+    [Fact]
     public void The_loading_overlay_holds_back_taps_and_the_back_key_until_it_has_faded()
     {
         var notice = Notice();

@@ -40,6 +40,44 @@ public class DrawingTests : PlatformTest
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black, new SKColor(102, 102, 102)], ColorsAt(0, (150, 0), (250, 0), (0, 600)));
     }
 
+    [Fact]
+    public void Tint_grey_fill_and_nine_slice_change_only_what_they_should()
+    {
+        // A white square of 100 units with a blue border 10 units wide.
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <rect width="100" height="100" fill="#0000ff"/><rect x="10" y="10" width="80" height="80" fill="#ffffff"/>
+            </svg>
+            """;
+        var framed = Sprite.FromBytes("framed", System.Text.Encoding.UTF8.GetBytes(svg))!;
+        Show(new Box(Color.Black) { Anchor = Anchor.Fill });
+        Show(new Picture(framed) { X = -300, Y = 500, Color = red });
+        Show(new Node { Y = 500, Greyscale = true, Children = [new Box(red) { Size = 100 }] });
+        Show(new Picture(framed) { X = 300, Y = 500, Size = 200, FillAmount = 0.5f });
+        Show(new Picture(framed) { Y = -300, Size = (600, 100), Slice = new Insets(10, 10, 10, 10) });
+
+        var colors = ColorsAt((-300, 500), (0, 500), (260, 500), (340, 500), (0, -300), (-296, -300), (-280, -300));
+
+        Assert.True(colors[0] is { Red: > 245, Green: < 10, Blue: < 10 }, $"{colors[0]}");
+        Assert.True(colors[1] is { Red: > 40 } grey && grey.Red == grey.Green && grey.Green == grey.Blue, $"{colors[1]}");
+        Assert.Equal([SKColors.White, SKColors.Black], colors[2..4]);
+        Assert.Equal([SKColors.White, SKColors.Blue, SKColors.White], colors[4..]);
+    }
+
+    [Fact]
+    public void A_burst_of_particles_lives_out_its_time_and_leaves_the_screen_still()
+    {
+        var burst = Show(new ParticleEffect(new ParticleStyle("icons/coin") { Burst = 8 }) { Size = 100, HidesWhenDone = true });
+        FramesDrawn(5);
+
+        burst.Play();
+        Assert.InRange(FramesDrawn(30), 29, 31);
+        FramesDrawn(60);
+
+        Assert.Equal((false, false), (burst.IsPlaying, burst.Active));
+        Assert.Equal(0, FramesDrawn(60));
+    }
+
     [Theory]
     [InlineData(1080, 1920, 1080, 1920)]
     [InlineData(540, 1170, 1080, 2340)]

@@ -26,6 +26,24 @@ static class FoundationShots
     [Shot]
     static void Transition_Fade(TestGame game) => Switch(game, LoadingType.Fade_Default, 0.3f);
 
+    // The still of the lobby melts away over the stage. The stage's pictures are read on another thread, in real time.
+    [Shot]
+    static void Transition_Dissolve(TestGame game)
+    {
+        game.Boot(Saves.AtStage(2)).CloseAllPopups().Wait(0.5f);
+        game.Host.ShowsFrames = true;
+        game.Player.StartGame(3);
+        game.WaitUntil(() => Pause() && App.Scenes.Root.FindAll<Picture>().Any(IsMeltingStill), "the melt");
+        game.Host.ShowsFrames = false;
+
+        static bool IsMeltingStill(Picture still) => still.Sprite?.Name == "screen" && still.Alpha < 0.6f;
+        static bool Pause()
+        {
+            Thread.Sleep(5);
+            return true;
+        }
+    }
+
     [Shot]
     static void StyleSheet(TestGame game)
     {

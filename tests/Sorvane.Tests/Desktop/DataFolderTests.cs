@@ -1,0 +1,38 @@
+using Sorvane.Desktop;
+
+namespace Sorvane.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("sorvane-folder-");
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_turned_away_until_the_first_has_gone()
+    {
+        var path = Path.Combine(scratch.FullName, "data");
+        string deviceId;
+        using (var first = new DataFolder(path))
+        {
+            deviceId = first.DeviceId;
+            var refused = Assert.Throws<LaunchException>(() => new DataFolder(path));
+            Assert.Contains("already running", refused.Message);
+        }
+
+        using var next = new DataFolder(path);
+        Assert.Equal(deviceId, next.DeviceId);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_named_in_one_line()
+    {
+        var file = Path.Combine(scratch.FullName, "a-file");
+        File.WriteAllText(file, "");
+
+        var refused = Assert.Throws<LaunchException>(() => new DataFolder(Path.Combine(file, "data")));
+
+        Assert.Contains("cannot be written to", refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+    }
+}
