@@ -13,8 +13,5 @@ public readonly record struct Rect(Vec2 Min, Vec2 Size)
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    /// <summary>Touching edges count as overlap.</summary>
-    public bool Overlaps(Rect other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
-
     public Rect Grown(Vec2 by) => new(Min - by, Size + by * 2);
 }

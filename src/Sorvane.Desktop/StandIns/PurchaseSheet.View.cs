@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Sorvane.Data.Tables;
-using Sorvane.Data.Texts;
 using Sorvane.Foundation.Resources;
 using Sorvane.Services.Store;
-using Sorvane.Theme;
 
 namespace Sorvane.Desktop.StandIns;
 

@@ -20,7 +20,6 @@ public sealed class Animator : Component
     public string? State { get; private set; }
 
     public bool IsPlaying { get; private set; }
-    public float StateLength => State == null ? 0 : states[State].Seconds;
 
     public AnimationState this[string name] { get => states[name]; set => states[name] = value; }
 

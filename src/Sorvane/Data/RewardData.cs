@@ -1,5 +1,3 @@
-using Sorvane.Data.Texts;
-
 namespace Sorvane.Data;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Sorvane.Data.Texts;
 using Sorvane.Foundation;
 using Sorvane.Platform.Hosting;
 

@@ -1,5 +1,4 @@
 using Sorvane.Data;
-using Sorvane.Data.Texts;
 using Sorvane.Lobby.Buttons;
 using Sorvane.Popups.WinStreak;
 using Sorvane.Tools.Driving;

@@ -1,4 +1,3 @@
-using Sorvane.Platform.Input;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tools.Playtest;

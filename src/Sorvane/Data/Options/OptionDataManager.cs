@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Sorvane.Data.Tables;
-using Sorvane.Foundation;
 
 namespace Sorvane.Data.Options;
 

@@ -1,5 +1,3 @@
-using Sorvane.Foundation;
-
 namespace Sorvane.Data.Tables;
 
 /// <summary>

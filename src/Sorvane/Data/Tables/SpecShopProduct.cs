@@ -1,5 +1,3 @@
-using Sorvane.Data.Texts;
-
 namespace Sorvane.Data.Tables;
 
 /// <summary>The groups of products; the time-limited products of a group share one offer window.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Sorvane.Data.Tables;
-using Sorvane.Foundation;
 using Sorvane.Platform.Services;
 
 namespace Sorvane.Data.Texts;

@@ -1,4 +1,3 @@
-using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Lobby.Buttons;
 using static Sorvane.Data.Texts.LocalizingStringManager;

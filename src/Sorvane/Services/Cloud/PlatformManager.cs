@@ -1,7 +1,6 @@
 using System.Globalization;
 using Sorvane.Data;
 using Sorvane.Data.Save;
-using Sorvane.Data.Texts;
 
 namespace Sorvane.Services.Cloud;
 

@@ -1,5 +1,4 @@
 using Sorvane.Data.Tables;
-using Sorvane.Data.Texts;
 using Sorvane.Platform.Services;
 using Sorvane.Tests.Data.Tables;
 using static Sorvane.Data.Texts.LocalizingStringManager;

@@ -1,4 +1,3 @@
-using Sorvane.Data.Texts;
 using Sorvane.Platform.Hosting;
 using Sorvane.Platform.Services;
 using Sorvane.Platform.Storage;

@@ -1,4 +1,3 @@
-using Sorvane.Data;
 using Sorvane.Data.Tables;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Game;

@@ -1,6 +1,4 @@
-using Sorvane.Data;
 using Sorvane.Data.Tables;
-using Sorvane.Data.Texts;
 using Sorvane.Data.Wallet;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Popups.Rewards;

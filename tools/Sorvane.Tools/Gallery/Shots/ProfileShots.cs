@@ -2,7 +2,6 @@ using Sorvane.Data;
 using Sorvane.Data.Tables;
 using Sorvane.Lobby;
 using Sorvane.Lobby.Ranking;
-using Sorvane.Popups.League;
 using Sorvane.Popups.Profile;
 using Sorvane.Services.Network;
 using Sorvane.Tools.Driving;
