@@ -1,8 +1,10 @@
 using Sorvane.Data;
 using Sorvane.Data.Tables;
 using Sorvane.Game;
+using Sorvane.Game.Items;
 using Sorvane.Game.Stages;
 using Sorvane.Game.Tiles;
+using Sorvane.Platform.Input;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Game;
@@ -156,6 +158,59 @@ public class BoardTests : GameSceneTest
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 16);
         Assert.False(App.Screen.NeedsDrawing);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(2)]
+    public void Every_touch_on_the_game_screen_moves_something_in_the_very_next_frame(int gid)
+    {
+        var stage = Stage("111222333", gid);
+        var above = new TilePos(2, 1, 1);
+        stage.RemoveTile(At(8));
+        (stage.maxFloor, stage.map[above]) = (2, new TileData(3));
+        Play(stage);
+        if (gid > 9)
+            Game.TapTile(At(4)).TapItem(GameItemType.STOCKOVER);
+        Game.Wait(2);
+
+        var touched = Game.All<Node>().Where(node => node is GameTile or GameStockOverTile or Button && VisiblePart(node) != null).ToList();
+        Assert.Contains(touched, node => node is GameTile tile && !Manager.IsRemoveAbleTile(tile.pos));
+        Assert.Equal(gid > 9, touched.Exists(node => node is GameStockOverTile));
+        Assert.Equal(3, touched.Count(node => node is GameItemButton));
+        foreach (var node in touched)
+        {
+            Game.Host.MoveMouse(VisiblePart(node)!.Value);
+            Game.Wait(1.5f);
+            DrawAtRest();
+            Game.Host.Step();
+            Assert.False(App.Screen.NeedsDrawing, $"the screen under {node} is still moving");
+
+            Game.Host.Send(new InputEvent.MouseDown(MouseButton.Left));
+            Game.Host.Step();
+            Assert.True(App.Screen.NeedsDrawing, $"a touch on {node} shows nothing");
+
+            // Let go elsewhere, so that nothing is done.
+            Game.Host.MoveMouse((0, -100));
+            Game.Host.Send(new InputEvent.MouseUp(MouseButton.Left));
+            Game.Host.Step();
+        }
+    }
+
+    // A snapshot asks for the screen to be drawn again, so the last drawing goes to a canvas of its own.
+    void DrawAtRest()
+    {
+        Game.Host.Draw().Dispose();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1, 1));
+        App.Screen.Draw(surface.Canvas);
+    }
+
+    // A finger finds the part of a tile that the tiles above it leave free.
+    static Vec2? VisiblePart(Node node)
+    {
+        var (middle, reach) = (node.WorldBounds.Center, node.WorldBounds.Size * 0.35f);
+        Vec2[] aims = [middle, middle + reach * (-1, -1), middle + reach * (1, -1), middle + reach * (-1, 1), middle + reach];
+        return aims.Cast<Vec2?>().FirstOrDefault(aim => App.Screen.HitTest(aim!.Value) is { } hit && (hit.IsInside(node) || node.IsInside(hit)));
     }
 
     static (int, int, int) Outline(MapData stage) => (

@@ -26,7 +26,7 @@ public sealed class TileFace : Node
         set
         {
             field = value;
-            var onScreen = new Color(MathF.Pow(value.R, 0.42f), MathF.Sqrt(value.G), MathF.Pow(value.B, 0.62f), value.A);
+            var onScreen = new Color(MathF.Pow(value.R, 0.56f), MathF.Pow(value.G, 0.66f), MathF.Pow(value.B, 0.8f), value.A);
             for (var i = 0; i < Children.Count; i++)
                 (Children[i] as Picture)?.Color = onScreen;
         }

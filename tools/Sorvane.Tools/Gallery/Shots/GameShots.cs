@@ -33,6 +33,9 @@ static class GameShots
     static void Game_ItemBubble(TestGame game) => Enter(game, 20).TapItem(GameItemType.STOCKOVER).Wait(0.7f);
 
     [Shot]
+    static void Game_HiddenTiles(TestGame game) => Enter(game, 16).Wait(2);
+
+    [Shot]
     static void Game_StockOverRow(TestGame game)
     {
         Enter(game, 1000, save =>
