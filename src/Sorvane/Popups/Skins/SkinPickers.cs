@@ -89,7 +89,7 @@ public sealed class TileArtScrollItem : DynamicScrollItem<ScrollData>
     {
         Size = ChoiceCard.ItemSize;
         // The refresh gives the tiles their drawn size, which is wider than the card's picture: they are shown smaller.
-        Add(card = new ChoiceCard(new Node { Scale = SampleScale, Children = [sample] }));
+        Add(card = new ChoiceCard(new Node { Scale = SampleScale, Children = [sample] }, coinScale: 0.6f));
         Add(new DataListener(Refresh, EventType.Tile_Change));
     }
 
@@ -142,7 +142,10 @@ sealed class ChoiceCard : Box
 
     public static readonly Vec2 ItemSize = (Dialog.ContentWidth, 250);
 
-    public ChoiceCard(Node picture)
+    const float CoinSize = 64;
+
+    /// <param name="coinScale">How much smaller than its size the coin is drawn.</param>
+    public ChoiceCard(Node picture, float coinScale = 1)
         : base(BoxStyle.Card with { Radius = 44, Shadow = 6 })
     {
         (Anchor, Margin) = (Anchor.Fill, Gap.Tight);
@@ -158,7 +161,8 @@ sealed class ChoiceCard : Box
                 Position = (TextX, -44),
                 Children =
                 [
-                    imageUnlock = new Picture("icons/coin") { Size = 64 },
+                    // The tile list's refresh gives the coin its drawn size; its holder keeps it as large as the other list's.
+                    new Node { Size = CoinSize, Children = [new Node { Scale = coinScale, Children = [imageUnlock = new Picture("icons/coin") { Size = 64 }] }] },
                     textPrice = new Label(TextStyle.Amount) { Size = (300, 60), Align = TextAlign.Left },
                 ],
             },
