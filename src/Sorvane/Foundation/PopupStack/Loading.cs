@@ -9,6 +9,8 @@ public sealed class Loading : MonoSingleton<Loading>
 
     readonly Box loadingUI, plate;
     readonly Picture circle = new("effects/spinner") { Size = 190, Y = 4, Color = loadingColor };
+    // A daisy sits still in the middle of the turning leaves.
+    readonly Picture bloom = new("skins/1/04_daisy") { Size = 92, Y = 4 };
     float goal;
 
     public Loading()
@@ -20,7 +22,7 @@ public sealed class Loading : MonoSingleton<Loading>
             Anchor = Anchor.Fill,
             CatchesPointer = true,
             Active = false,
-            Children = [plate = new Box(BoxStyle.Card with { Radius = 130, Shadow = 14 }) { Size = (260, 268), Children = [circle] }],
+            Children = [plate = new Box(BoxStyle.Card with { Radius = 130, Shadow = 14 }) { Size = (260, 268), Children = [circle, bloom] }],
         });
     }
 

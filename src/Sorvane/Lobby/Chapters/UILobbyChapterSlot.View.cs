@@ -46,7 +46,12 @@ public sealed partial class UILobbyChapterSlot
         Add(downloadObj = new Node
         {
             (downloadBtn = new RoundButton("ui/download", Palette.Confirm, 170) { Y = 24 }),
-            (downloadSlider = new Gauge(Palette.Sky) { Size = (380, 36), Y = -116 }),
+            new Box(BoxStyle.Card with { Radius = 38, Shadow = 6 })
+            {
+                Size = (432, 76),
+                Y = -116,
+                Children = [(downloadSlider = new Gauge(Palette.Sky) { Size = (380, 36) })],
+            },
         });
         Add(eff = new ParticleEffect(ParticleStyle.Sparkles with { Burst = 36, Speed = (400, 1200), Size = (50, 100) }));
     }

@@ -22,7 +22,7 @@ public sealed partial class UILobbyRank
     void Build() => Add(new PageFrame(LobbyTapType.Ranking, "Lobby_Tab_Ranking")
     {
         (rankObject = new Node { Anchor = Anchor.Fill, Children = [BuildList(), BuildHeader()] }),
-        (lockObject = new RankingNotice("scenery/garden", "league/winners", key: null, badge: "icons/lock")),
+        (lockObject = new RankingNotice("scenery/garden", "league/winners", key: null, badge: "icons/lock") { Scale = 1.1f }),
     });
 
     Column BuildHeader() => new(Gap.Normal)

@@ -22,7 +22,7 @@ public sealed partial class PopupGoldTournament
         var dialog = new Dialog("Tournament_Title", DialogLook.League, contentWidth: ContentWidth)
         {
             new Picture("league/podium") { Children = [.. topRankSlots, eff] },
-            new Box(BoxStyle.Well) { (rankSlotObj = BuildList()), (loadingObj = new WaitingSign()) }.Sized(ContentWidth, 790),
+            new Box(BoxStyle.Well) { (rankSlotObj = BuildList()), (loadingObj = new WaitingSign("mascot/brisel_think", 340)) }.Sized(ContentWidth, 790),
         };
         timer = TimerText.Pill(380, 72, BoxStyle.SolidPill).At(Anchor.Bottom, 0, 30);
         dialog.CloseButton.X = -CornerInset;

@@ -9,5 +9,17 @@ public sealed class WaitingSign : Node
 
     public WaitingSign() => Children = [spinner, new Paragraph("Tournament_Loading", TextStyle.Caption with { Size = 40 }) { Y = -90 }];
 
+    /// <summary>A sign with somebody above it, for a tall space that would otherwise stand empty.</summary>
+    public WaitingSign(Sprite figure, float size)
+        : this()
+    {
+        const float Room = 40;
+        var lift = size / 2 + Room;
+        Add(new Picture(figure) { Size = size, Y = lift });
+        (spinner.Y, spinner.Size) = (spinner.Y - lift + Room, 120);
+        foreach (var text in Children.OfType<Paragraph>())
+            text.Y -= lift - Room;
+    }
+
     protected override void OnUpdate() => spinner.Rotation -= DegreesASecond * Time.DeltaTime;
 }

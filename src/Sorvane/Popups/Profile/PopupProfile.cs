@@ -3,5 +3,10 @@ namespace Sorvane.Popups.Profile;
 /// <summary>An empty profile dialog, which has no id.</summary>
 public sealed class PopupProfile : Popup
 {
-    protected override Node Build() => new Dialog("Profile_Edit_Title") { new Spotlight("profile/photo_0", size: 360) };
+    protected override Node Build()
+    {
+        var portrait = new PortraitSpotlight();
+        portrait.Set(photo: 0, frameIndex: 0);
+        return portrait.Framed("Profile_Edit_Title", []);
+    }
 }

@@ -18,6 +18,9 @@ public sealed class PortraitSpotlight : Node
     public Dialog Framed(string title, IEnumerable<Node> rows) =>
         new Scenery("scenery/sky", 420) { this }.Framed(title, DialogLook.Information, rows);
 
+    /// <summary>Shows a photo in a frame at once, without the player's choice or the bounce.</summary>
+    public void Set(int photo, int frameIndex) => portrait.SetPictures(photo, frameIndex);
+
     public void Show(int photo)
     {
         portrait.SetPictures(photo, PlayerDataManager.GetProfileData().frameId);

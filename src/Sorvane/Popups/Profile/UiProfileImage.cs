@@ -9,9 +9,9 @@ namespace Sorvane.Popups.Profile;
 /// <summary>One photo or frame in the profile picker. A tap on one that is not earned yet says how to earn it.</summary>
 public sealed class UiProfileImage : Button
 {
-    const float CellSize = 168;
+    const float CellSize = 168, PhotoInFrame = 200 / 240f;
 
-    readonly Picture icon;
+    readonly Picture icon, wearer;
     readonly Label conditionDesc;
     readonly Node selectObj, lockObj;
 
@@ -23,6 +23,7 @@ public sealed class UiProfileImage : Button
         Children =
         [
             new Box(Palette.Cream, radius: 40) { Margin = Gap.Tight },
+            wearer = new Picture { Size = MathF.Round(CellSize * PhotoInFrame), Active = false },
             icon = new Picture { Size = CellSize },
             lockObj = new Picture("icons/lock") { Anchor = Anchor.BottomRight, Position = (-26, 30), Size = 68 },
             selectObj = new ChoiceMark(),
@@ -69,5 +70,10 @@ public sealed class UiProfileImage : Button
         selectObj.Active = iconId == (IsPhoto ? PopupChangeProfile.selectPhoto : PopupChangeProfile.selectFrame);
         lockObj.Active = !PlayerDataManager.GetProfileData().IsAchiveSpecProfile(specProfile);
         icon.Alpha = lockObj.Active ? 0.65f : 1;
+
+        // A frame is shown around the photo that it would be worn with.
+        wearer.Active = !IsPhoto;
+        if (wearer.Active)
+            (wearer.Sprite, wearer.Alpha) = (ResourceManager.Instance.GetUserProfileIcon(PopupChangeProfile.selectPhoto), icon.Alpha);
     }
 }

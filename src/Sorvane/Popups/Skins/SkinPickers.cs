@@ -14,7 +14,11 @@ public abstract class SkinPicker<TList>(TList list) : Popup where TList : Node
 {
     public TList scroll => list;
 
-    protected override Node Build() => new Dialog("Lobby_Tab_Skins", DialogLook.Special) { list.Sized(Dialog.ContentWidth, 900) };
+    /// <summary>The list shows three whole rows and scrolls for the rest.</summary>
+    const int RowsShown = 3;
+
+    protected override Node Build() =>
+        new Dialog("Lobby_Tab_Skins", DialogLook.Special) { list.Sized(Dialog.ContentWidth, RowsShown * ChoiceCard.ItemSize.Y) };
 
     protected override void SetUILayer() => CoinMainUI.Instance.SetLayer(isOverlap: true, isHeartActive: true);
 }
@@ -34,7 +38,15 @@ public sealed class PopupUnlockTileArt : Popup
 
     protected internal override void PlayOpenSound() { }
 
-    protected override Node Build() => new Dialog("Popup_Unlock_Tile_Title", DialogLook.Special) { sample, buttonSelect };
+    protected override Node Build()
+    {
+        var scenery = new Scenery("scenery/garden", 380)
+        {
+            sample.At(Anchor.Bottom, 0, 190 / 2 + Gap.Normal),
+            new ParticleEffect(ParticleStyle.Confetti) { PlaysOnEnable = true },
+        };
+        return scenery.Framed("Popup_Unlock_Tile_Title", DialogLook.Special, [new Node { Height = Gap.Tight }, buttonSelect]);
+    }
 }
 
 public sealed record BackgroundData(TileSkinSet backgroundSet);
@@ -52,7 +64,7 @@ public sealed class BackgroundScrollItem : DynamicScrollItem<BackgroundData>
         Add(card = new ChoiceCard(imageBackground));
     }
 
-    public Picture imageBackground { get; } = new("skins/1/thumbnail") { Size = 200 };
+    public Picture imageBackground { get; } = new("skins/1/thumbnail") { Size = 210 };
     public Label textPrice => card.textPrice;
     public Label textName => card.textName;
     public Picture imageUnlock => card.imageUnlock;
@@ -68,13 +80,16 @@ public sealed class TileArtScroll() : DynamicScroll<ScrollData>(Axis.Vertical);
 /// <summary>One set of tiles on offer, shown in grey.</summary>
 public sealed class TileArtScrollItem : DynamicScrollItem<ScrollData>
 {
+    const float SampleScale = 0.72f;
+
     readonly TileSample sample = new(tileSize: 96);
     readonly ChoiceCard card;
 
     public TileArtScrollItem()
     {
         Size = ChoiceCard.ItemSize;
-        Add(card = new ChoiceCard(sample));
+        // The refresh gives the tiles their drawn size, which is wider than the card's picture: they are shown smaller.
+        Add(card = new ChoiceCard(new Node { Scale = SampleScale, Children = [sample] }, coinScale: 0.6f));
         Add(new DataListener(Refresh, EventType.Tile_Change));
     }
 
@@ -127,7 +142,10 @@ sealed class ChoiceCard : Box
 
     public static readonly Vec2 ItemSize = (Dialog.ContentWidth, 250);
 
-    public ChoiceCard(Node picture)
+    const float CoinSize = 64;
+
+    /// <param name="coinScale">How much smaller than its size the coin is drawn.</param>
+    public ChoiceCard(Node picture, float coinScale = 1)
         : base(BoxStyle.Card with { Radius = 44, Shadow = 6 })
     {
         (Anchor, Margin) = (Anchor.Fill, Gap.Tight);
@@ -136,8 +154,18 @@ sealed class ChoiceCard : Box
         [
             place,
             textName = new Label(TextStyle.Heading) { Anchor = Anchor.Left, Size = (380, 70), Position = (TextX + 190, 40), Align = TextAlign.Left },
-            imageUnlock = new Picture("icons/coin") { Anchor = Anchor.Left, Size = 64, Position = (TextX + 32, -44) },
-            textPrice = new Label(TextStyle.Amount) { Anchor = Anchor.Left, Size = (300, 60), Position = (TextX + 230, -44), Align = TextAlign.Left },
+            new Row(Gap.Tight)
+            {
+                Anchor = Anchor.Left,
+                Pivot = (0, 0.5f),
+                Position = (TextX, -44),
+                Children =
+                [
+                    // The tile list's refresh gives the coin its drawn size; its holder keeps it as large as the other list's.
+                    new Node { Size = CoinSize, Children = [new Node { Scale = coinScale, Children = [imageUnlock = new Picture("icons/coin") { Size = 64 }] }] },
+                    textPrice = new Label(TextStyle.Amount) { Size = (300, 60), Align = TextAlign.Left },
+                ],
+            },
             selectUI = new ChoiceMark { Active = false },
         ];
         place.Add(lockUI = new Picture("icons/lock") { Size = 110 });

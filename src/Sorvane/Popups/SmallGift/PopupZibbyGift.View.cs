@@ -21,7 +21,7 @@ public sealed partial class PopupZibbyGift
         };
 
         // It comes to light as the last slots move up.
-        honeyPot = new Picture("shop/honey_3") { Size = 250, Alpha = 0.5f }.At(Anchor.Bottom, 0, 160);
+        honeyPot = new Spotlight("shop/honey_3", 270, Color.White).At(Anchor.Bottom, 0, 170);
         ladder = new Node { Margin = new Insets(Top: 20, Bottom: 6), ClipsChildren = true };
         Array.ForEach([honeyPot, .. giftSlots, completeObj], ladder.Add);
         receiveEff = new ParticleEffect(ParticleStyle.Sparkles with { Burst = 28, Speed = (400, 1200) }).At(Anchor.Top, -110, -130);

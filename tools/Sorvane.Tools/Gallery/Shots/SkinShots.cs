@@ -1,3 +1,6 @@
+using Sorvane.Data.Tables;
+using Sorvane.Data.Texts;
+using Sorvane.Foundation.Resources;
 using Sorvane.Game.Tiles;
 using Sorvane.Lobby;
 using Sorvane.Popups.Skins;
@@ -27,6 +30,11 @@ static class SkinShots
     {
         var picker = Shell(InLobby(game), new PopupSelectTileArt());
         picker.scroll.SetScroll([new ScrollData(), new ScrollData(), new ScrollData()], new Template<TileArtScrollItem>(() => new()));
+        for (var i = 0; i < 3; i++)
+        {
+            var item = (TileArtScrollItem)picker.scroll.GetScrollItemByIndex(i)!;
+            Label(item.textName, item.textPrice, skin: i + 2);
+        }
         game.Wait(0.2f);
     }
 
@@ -36,11 +44,25 @@ static class SkinShots
         var picker = Shell(InLobby(game), new PopupSelectBackground());
         BackgroundData[] backgrounds = [.. Enumerable.Range(1, 3).Select(skin => new BackgroundData(TileSkinSet.Load(skin)))];
         picker.scroll.SetScroll(backgrounds, new Template<BackgroundScrollItem>(() => new()));
+        for (var i = 0; i < backgrounds.Length; i++)
+        {
+            var item = (BackgroundScrollItem)picker.scroll.GetScrollItemByIndex(i)!;
+            item.imageBackground.Sprite = ResourceManager.Instance.GetTileThumanil(i + 1);
+            Label(item.textName, item.textPrice, skin: i + 1);
+        }
         game.Wait(0.2f);
     }
 
     [Shot]
     static void Shell_PopupUnlockTileArt(TestGame game) => Shell(InLobby(game), new PopupUnlockTileArt());
+
+    /// <summary>Writes a skin's name and price on a shell's row, as the scene that owns the shell would.</summary>
+    static void Label(Label name, Label price, int skin)
+    {
+        LocalizingStringManager.SetLangValue(name, $"Tile_Name_{skin}");
+        var coins = SpecDataManager.Instance.GetSpecTileSkin(skin)?.coinPrice ?? 0;
+        LocalizingStringManager.SetTextString(price, coins > 0 ? $"{coins}" : LocalizingStringManager.GetLangValue("Popup_Shop_Coin_Free"));
+    }
 
     /// <summary>Lays a popup that has no id over the game, on a dimmer.</summary>
     internal static T Shell<T>(TestGame game, T popup) where T : Popup
