@@ -12,6 +12,9 @@ static class DesktopGame
     const string Icon = "title/icon";
     const int IconPixels = 128;
 
+    /// <summary>The title's pictures as pixels, which are quicker to read than to rasterise.</summary>
+    const string KeptPixels = "pixels";
+
     public static void Run(LaunchOptions options) => Run(options, loop => loop.Run());
 
     /// <param name="play">Turns the frame loop for as long as the game is to run.</param>
@@ -53,7 +56,7 @@ static class DesktopGame
         StandInServices.Register(host);
         var application = new Application(host);
         SorvaneGame.Start(options.OpensEditor);
-        application.Screen.Prepare();
+        application.Screen.Prepare(folder.PathOf(KeptPixels));
         return application;
     }
 }

@@ -37,13 +37,16 @@ sealed class RasterCache
         }
     }
 
+    /// <summary>When set, pictures are read from there where they have been kept, and kept there once rasterised.</summary>
+    public RasterFiles? Files { get; set; }
+
     public bool Contains(IRasterSource source, SKSizeI size) => entries.ContainsKey((source, size));
 
     public SKImage Get(IRasterSource source, SKSizeI size)
     {
         if (!entries.TryGetValue((source, size), out var entry))
         {
-            entries[(source, size)] = entry = new Entry(Upload(Rasterise(source, size)));
+            entries[(source, size)] = entry = new Entry(Upload(Make(source, size)));
             bytes += entry.Bytes;
         }
         entry.LastFrame = frame;
@@ -69,6 +72,17 @@ sealed class RasterCache
             bytes -= entry.Bytes;
             entry.Image.Dispose();
         }
+    }
+
+    SKImage Make(IRasterSource source, SKSizeI size)
+    {
+        if (Files == null || source is not Sprite sprite)
+            return Rasterise(source, size);
+        if (Files.Read(sprite, size) is { } kept)
+            return kept;
+        var image = Rasterise(source, size);
+        Files.Write(sprite, size, image);
+        return image;
     }
 
     static SKImage Rasterise(IRasterSource source, SKSizeI size)

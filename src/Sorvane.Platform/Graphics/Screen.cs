@@ -77,15 +77,19 @@ public sealed class Screen
     }
 
     /// <summary>Reads and rasterises all that shows, so that the next drawing has only to place it.</summary>
-    public void Prepare()
+    /// <param name="keptPixels">A folder of its own in which the pictures' pixels are kept for the next start.</param>
+    public void Prepare(string? keptPixels = null)
     {
         Sprite.Preload(Root.FindAll<Picture>().Select(picture => picture.Sprite).OfType<Sprite>());
+        painter.Rasters.Files = keptPixels == null ? null : new RasterFiles(keptPixels);
         using var nowhere = new SKNoDrawCanvas((int)Pixels.X, (int)Pixels.Y);
         Draw(nowhere);
 
         // What is scaled is rasterised at its own size only once it has been seen at rest.
         Draw(nowhere);
         Invalidate();
+        painter.Rasters.Files?.Finish();
+        painter.Rasters.Files = null;
     }
 
     /// <summary>The screen as it is now, in pixels of its own.</summary>

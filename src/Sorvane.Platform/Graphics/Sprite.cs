@@ -20,6 +20,7 @@ public sealed partial class Sprite : IRasterSource
 
     readonly Lazy<Vec2?> size;
     readonly Lazy<SKPicture?> drawing;
+    string? contentFile;
 
     Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, size, drawing) = (name, new(measure), new(load));
 
@@ -31,6 +32,9 @@ public sealed partial class Sprite : IRasterSource
     }
 
     public string Name { get; }
+
+    /// <summary>The file that its drawing is read from, for a picture of the content folder.</summary>
+    internal string? SourceFile => contentFile is { } file && File.Exists(file + CompiledSuffix) ? file + CompiledSuffix : contentFile;
 
     /// <summary>The size that it was drawn for.</summary>
     public Vec2 Size => size.Value ?? 0;
@@ -47,7 +51,7 @@ public sealed partial class Sprite : IRasterSource
     /// <summary>Any picture of the content folder, by its whole path there.</summary>
     public static Sprite FromContent(string path) => files.GetOrAdd(
         App.Content.PathOf(path),
-        static (file, name) => new Sprite(name, () => File.Exists(file) ? File.ReadAllBytes(file) : null, file + CompiledSuffix),
+        static (file, name) => new Sprite(name, () => File.Exists(file) ? File.ReadAllBytes(file) : null, file + CompiledSuffix) { contentFile = file },
         path);
 
     /// <summary>Null when the bytes are no picture.</summary>
