@@ -1,6 +1,7 @@
 using Sorvane.Desktop.Sdl;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Platform.Services;
+using Sorvane.Platform.Text;
 
 namespace Sorvane.Desktop;
 
@@ -23,8 +24,10 @@ static class DesktopGame
         using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow();
 
-        // Preparing the title and opening the window take about as long as each other, so they happen side by side.
+        // Preparing the title and opening the window take about as long as each other, so they happen side by side. The
+        // system's fonts take a while to find, so that happens beside them.
         var language = options.Language ?? SdlDevice.PreferredLanguage;
+        _ = Task.Run(Font.For(language).Prepare);
         var title = Task.Factory.StartNew(() => PrepareTitle(options, folder, window, language), TaskCreationOptions.LongRunning);
         window.Open(GameDefine.gameName, Device.UsualScreenPixels);
         using var application = title.GetAwaiter().GetResult().MoveToThisThread();

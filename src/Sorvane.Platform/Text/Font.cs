@@ -31,6 +31,9 @@ public sealed class Font
         _ => Latin,
     };
 
+    /// <summary>Finds its first face and shapes with it once, which takes the system's fonts a while the first time.</summary>
+    public void Prepare() => FaceFor('a')?.Shape("a");
+
     internal Typeface? FaceFor(int codePoint) => faces.GetOrAdd(codePoint, static (character, names) =>
         names.Select(Typeface.Named).FirstOrDefault(face => face?.Has(character) == true) ?? Typeface.With(character), families);
 }
