@@ -25,11 +25,13 @@ static class DesktopGame
         using var window = new GameWindow();
 
         // Preparing the title and opening the window take about as long as each other, so they happen side by side. The
-        // system's fonts take a while to find, so that happens beside them.
+        // system's fonts take a while to find, and the driver to ready its programs, so that happens while they wait.
         var language = options.Language ?? SdlDevice.PreferredLanguage;
         _ = Task.Run(Font.For(language).Prepare);
         var title = Task.Factory.StartNew(() => PrepareTitle(options, folder, window, language), TaskCreationOptions.LongRunning);
         window.Open(GameDefine.gameName, Device.UsualScreenPixels);
+        if (!title.IsCompleted)
+            window.Warm();
         using var application = title.GetAwaiter().GetResult().MoveToThisThread();
         var host = (DesktopHost)application.Host;
         host.Device.FollowWindow();

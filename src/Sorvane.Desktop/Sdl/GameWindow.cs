@@ -66,6 +66,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }
 
+    /// <summary>Has the driver ready the programs with which pictures are drawn, before the first frame needs them.</summary>
+    public void Warm()
+    {
+        if (Gpu == null)
+            return;
+        using var target = SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(16, 16));
+        using var bitmap = new SKBitmap(new SKImageInfo(8, 8));
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(200) };
+        target.Canvas.Clear(SKColors.Black);
+        target.Canvas.DrawImage(image, SKRect.Create(2, 2, 8, 8), SKSamplingOptions.Default, paint);
+        target.Canvas.DrawImage(image, SKRect.Create(1, 1, 8, 8), SKSamplingOptions.Default, null);
+        target.Flush(submit: true, synchronous: true);
+    }
+
     /// <summary>Gives it another size, meant as in <see cref="Open"/>, in the middle of its display.</summary>
     public void Resize(Vec2 size)
     {
