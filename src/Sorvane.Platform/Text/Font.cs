@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 using Sorvane.Platform.Services;
 
 namespace Sorvane.Platform.Text;
@@ -11,6 +12,9 @@ public sealed class Font
     static readonly string[] korean = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
     static readonly string[] japanese = ["Noto Sans CJK JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans"];
     static readonly string[] chinese = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"];
+
+    const string CommonLetters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789.,:;!?'-+%/()";
+    const int LettersInARow = 30;
 
     readonly string[] families;
     readonly ConcurrentDictionary<int, Typeface?> faces = new();
@@ -31,8 +35,26 @@ public sealed class Font
         _ => Latin,
     };
 
-    /// <summary>Finds its first face and shapes with it once, which takes the system's fonts a while the first time.</summary>
-    public void Prepare() => FaceFor('a')?.Shape("a");
+    /// <summary>
+    /// Finds its first face, shapes with it once and reads the outlines of the common letters, all of which takes the
+    /// system's fonts a while the first time.
+    /// </summary>
+    public void Prepare()
+    {
+        if (FaceFor('a') is not { } face)
+            return;
+        face.Shape("a");
+
+        // Outlined as texts are, so that the same outlines are kept.
+        using var surface = SKSurface.Create(new SKImageInfo(400, 100));
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 3 };
+        surface.Canvas.Scale(0.1f);
+        for (var (start, row) = (0, 1); start < CommonLetters.Length; start += LettersInARow, row++)
+        {
+            var letters = CommonLetters.Substring(start, Math.Min(LettersInARow, CommonLetters.Length - start));
+            surface.Canvas.DrawText(letters, 0, row * Typeface.Em * 3, SKTextAlign.Left, face.Font, paint);
+        }
+    }
 
     internal Typeface? FaceFor(int codePoint) => faces.GetOrAdd(codePoint, static (character, names) =>
         names.Select(Typeface.Named).FirstOrDefault(face => face?.Has(character) == true) ?? Typeface.With(character), families);
