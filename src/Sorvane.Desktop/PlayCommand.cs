@@ -46,27 +46,56 @@ sealed class PlayCommand : RootCommand
         SetAction(Play);
     }
 
+    /// <summary>Plays, or tells what is wrong with the command line.</summary>
+    public static int Start(string[] args) =>
+        Plainly(args) is { } options ? Play(options) : new PlayCommand().Run(args);
+
     public int Run(string[] args)
     {
         var given = Parse(args);
         return given.Errors is [var first, ..] ? Fail($"{first.Message} Try --help.", BadUsage) : given.Invoke();
     }
 
-    int Play(ParseResult given)
+    /// <summary>
+    /// What the game is usually started with, read without the parser, whose own start would keep the first frame
+    /// waiting a while. Null for anything else, which the parser reads.
+    /// </summary>
+    internal static LaunchOptions? Plainly(string[] args) => args switch
+    {
+        [] => new LaunchOptions(DataFolder.Usual, null, false, null, false),
+        ["--data-dir", var folder] when IsPlainValue(folder) => new LaunchOptions(folder, null, false, null, false),
+        _ => null,
+    };
+
+    // The parser gives a meaning of its own to a word that starts like an option, a response file or a call for help.
+    static bool IsPlainValue(string value) =>
+        value.Length > 0 && value[0] is not ('-' or '@' or '[') && value is not ("/?" or "/h" or "/help");
+
+    internal LaunchOptions Read(ParseResult given) => new(
+        given.GetRequiredValue(dataDir),
+        given.GetValue(server),
+        given.GetValue(offline),
+        Languages.FromCode(given.GetValue(language)),
+        given.GetValue(editor));
+
+    int Play(ParseResult given) => Play(Read(given), byParser: true);
+
+    static int Play(LaunchOptions options, bool byParser = false)
     {
         try
         {
-            DesktopGame.Run(new LaunchOptions(
-                given.GetRequiredValue(dataDir),
-                given.GetValue(server),
-                given.GetValue(offline),
-                Languages.FromCode(given.GetValue(language)),
-                given.GetValue(editor)));
+            DesktopGame.Run(options);
             return 0;
         }
         catch (LaunchException error)
         {
             return Fail(error.Message, CannotStart);
+        }
+        catch (Exception error) when (!byParser)
+        {
+            // As the parser reports what its action throws.
+            Console.Error.WriteLine($"Unhandled exception: {error}");
+            return CannotStart;
         }
     }
 

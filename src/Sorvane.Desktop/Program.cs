@@ -1,3 +1,3 @@
 using Sorvane.Desktop;
 
-return new PlayCommand().Run(args);
+return PlayCommand.Start(args);
