@@ -38,4 +38,6 @@ sealed class DesktopHost : Host
     public override ILogger Logger { get; }
     public override IConfiguration Settings { get; }
     public override string DataFolder { get; }
+
+    public override void ReleaseFreedMemory() => NativeHeap.Trim();
 }

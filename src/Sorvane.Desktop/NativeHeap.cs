@@ -19,6 +19,19 @@ static class NativeHeap
         _ = mallopt(TrimThreshold, 64 << 20);
     }
 
+    /// <summary>
+    /// Gives the system back the pages that lie free between the blocks still in use. Walking the heap takes a moment,
+    /// so it is done when a scene has replaced another, not in the middle of play.
+    /// </summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = malloc_trim(0);
+    }
+
     [DllImport("libc")]
     static extern int mallopt(int setting, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint keep);
 }

@@ -28,6 +28,11 @@ public abstract class Host
     /// <summary>Stretches the time-outs of requests, which run on the real clock even where the game does not.</summary>
     public float TimeoutScale { get; set; } = 1;
 
+    /// <summary>Called once a scene has replaced another, when what the old one held has just been let go.</summary>
+    public virtual void ReleaseFreedMemory()
+    {
+    }
+
     /// <summary>Whether an exception in game code is logged, or left to end the run.</summary>
     public virtual bool SurvivesExceptions => true;
 
