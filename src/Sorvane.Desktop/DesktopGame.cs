@@ -21,18 +21,18 @@ static class DesktopGame
     /// <param name="play">Turns the frame loop for as long as the game is to run.</param>
     public static void Run(LaunchOptions options, Action<FrameLoop> play)
     {
-        using var folder = new DataFolder(options.DataFolder);
         using var window = new GameWindow();
-
-        // Preparing the title and opening the window take about as long as each other, so they happen side by side. The
-        // system's fonts take a while to find, and the driver to ready its programs, so that happens while they wait.
         var language = options.Language ?? SdlDevice.PreferredLanguage;
-        _ = Task.Run(Font.For(language).Prepare);
-        var title = Task.Factory.StartNew(() => PrepareTitle(options, folder, window, language), TaskCreationOptions.LongRunning);
-        window.Open(GameDefine.gameName, Device.UsualScreenPixels);
+
+        // Preparing the title and opening the window take about as long as each other, so they happen side by side, and
+        // the window is begun before anything else. The driver readies its programs while the title is still on its way.
+        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, language), TaskCreationOptions.LongRunning);
+        OpenBeside(window, title);
         if (!title.IsCompleted)
             window.Warm();
-        using var application = title.GetAwaiter().GetResult().MoveToThisThread();
+        var (folder, prepared) = title.GetAwaiter().GetResult();
+        using var heldFolder = folder;
+        using var application = prepared.MoveToThisThread();
         var host = (DesktopHost)application.Host;
         host.Device.FollowWindow();
         application.Screen.FollowWindow();
@@ -54,14 +54,41 @@ static class DesktopGame
         application.Quit();
     }
 
-    static Application PrepareTitle(LaunchOptions options, DataFolder folder, GameWindow window, SystemLanguage language)
+    /// <summary>When neither the window nor the data folder can be had, the folder is what the player is told of.</summary>
+    static void OpenBeside(GameWindow window, Task<(DataFolder, Application)> title)
     {
-        var host = new DesktopHost(options, folder, window);
-        host.Device.Language = language;
-        StandInServices.Register(host);
-        var application = new Application(host);
-        SorvaneGame.Start(options.OpensEditor);
-        application.Screen.Prepare(folder.PathOf(KeptPixels));
-        return application;
+        try
+        {
+            window.Open(GameDefine.gameName, Device.UsualScreenPixels);
+        }
+        catch (LaunchException)
+        {
+            var (folder, _) = title.GetAwaiter().GetResult();
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    static (DataFolder, Application) PrepareTitle(LaunchOptions options, GameWindow window, SystemLanguage language)
+    {
+        // The system's fonts take a while to find, so that starts first.
+        _ = Task.Run(Font.For(language).Prepare);
+        var folder = new DataFolder(options.DataFolder);
+        try
+        {
+            var host = new DesktopHost(options, folder, window);
+            host.Device.Language = language;
+            StandInServices.Register(host);
+            var application = new Application(host);
+            SorvaneGame.Start(options.OpensEditor);
+            application.Screen.Prepare(folder.PathOf(KeptPixels));
+            _ = host.Settings;
+            return (folder, application);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
     }
 }

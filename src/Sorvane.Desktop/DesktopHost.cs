@@ -10,6 +10,8 @@ namespace Sorvane.Desktop;
 /// <summary>The host of a real run: the system's clock, the files of a data folder and a window.</summary>
 sealed class DesktopHost : Host
 {
+    readonly Task<IConfiguration> settings;
+
     public DesktopHost(LaunchOptions options, DataFolder folder, GameWindow window)
     {
         // The editor is a player of its own, with its own save, cloud copy and journal. The settings and the server are shared.
@@ -21,14 +23,8 @@ sealed class DesktopHost : Host
         if (options.Server != null)
             ContentHost = Task.FromResult(options.Server);
 
-        try
-        {
-            Settings = LoadSettings(folder.FullPath);
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            throw new LaunchException($"{error.Message} {error.InnerException?.GetBaseException().Message}");
-        }
+        // Reading the settings loads a library of its own, which need not hold up the rest.
+        settings = Task.Run(() => ReadSettings(folder.FullPath));
     }
 
     public override TimeProvider Clock => TimeProvider.System;
@@ -36,8 +32,21 @@ sealed class DesktopHost : Host
     public override KeyValueStore Store { get; }
     public override SdlDevice Device { get; }
     public override ILogger Logger { get; }
-    public override IConfiguration Settings { get; }
+    /// <summary>Waits for the settings the first time. A damaged settings file ends the launch.</summary>
+    public override IConfiguration Settings => settings.GetAwaiter().GetResult();
     public override string DataFolder { get; }
 
     public override void ReleaseFreedMemory() => NativeHeap.Trim();
+
+    IConfiguration ReadSettings(string dataFolder)
+    {
+        try
+        {
+            return LoadSettings(dataFolder);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"{error.Message} {error.InnerException?.GetBaseException().Message}");
+        }
+    }
 }
