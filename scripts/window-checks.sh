@@ -75,6 +75,8 @@ run_window_checks() {
   check "An unknown option is refused" refuses "--bogus" "${game[@]}" --bogus
   check "An unwritable data folder is refused" refuses "cannot be written" "${game[@]}" --data-dir /dev/null/sorvane
   check "A missing display is reported" refuses "no display" "${game[@]}" --data-dir "$out/no-display"
+  mkdir -p "$out/bad-settings" && echo '{ "Cloud": ' >"$out/bad-settings/settings.json"
+  check "A damaged settings file is refused" refuses "settings.json" "${game[@]}" --data-dir "$out/bad-settings"
 
   # The virtual screen picks a free display number and writes it out once it is ready.
   Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$out/display" >"$out/xvfb.txt" 2>&1 &

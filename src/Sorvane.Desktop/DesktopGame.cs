@@ -82,6 +82,8 @@ static class DesktopGame
             var application = new Application(host);
             SorvaneGame.Start(options.OpensEditor);
             application.Screen.Prepare(folder.PathOf(KeptPixels));
+
+            // A damaged settings file ends the launch here, not in the middle of play.
             _ = host.Settings;
             return (folder, application);
         }
