@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Microsoft.Extensions.Configuration;
 using Sorvane.Platform.Storage;
 
 namespace Sorvane.Server.Commands;

@@ -1,17 +1,18 @@
 using System.Text;
 using System.Text.Json;
 using Sorvane.Server.Storage;
+using Sorvane.Server.Web;
 using Sorvane.Services.Content;
 using Sorvane.Services.Network.Messages;
 
 namespace Sorvane.Server.Content;
 
 /// <summary>The content host. An address only ever picks from what the server lists itself; none is turned into a file path.</summary>
-sealed class ContentEndpoints(IEndpointRouteBuilder routes, Database db, Workbook workbook, ChapterShelf chapters)
+sealed class ContentEndpoints(WebServer web, Database db, Workbook workbook, ChapterShelf chapters)
 {
     public void Map()
     {
-        Serve(URLJson.Path, "application/json", request => Utf8(Wire.Write(new URLJson { url = $"{request.Scheme}://{request.Host}/" })));
+        Serve(URLJson.Path, "application/json", request => Utf8(Wire.Write(new URLJson { url = $"{request.Origin}/" })));
 
         // There is one workbook, so every document key leads to it.
         Serve("workbook/{key}/export", "text/csv; charset=utf-8",
@@ -24,8 +25,8 @@ sealed class ContentEndpoints(IEndpointRouteBuilder routes, Database db, Workboo
         Serve($"{ContentCatalog.Folder}/{{file}}", "application/zip", request => chapters.Bundle($"{request.RouteValues["file"]}"));
     }
 
-    void Serve(string pattern, string contentType, Func<HttpRequest, byte[]?> find) => routes.MapGet(pattern, context =>
-        (find(context.Request) is { } bytes ? Results.Bytes(bytes, contentType) : Results.NotFound()).ExecuteAsync(context));
+    void Serve(string pattern, string contentType, Func<ServerRequest, byte[]?> find) => web.Map("GET", pattern, request =>
+        Task.FromResult(find(request) is { } bytes ? ServerReply.Bytes(bytes, contentType) : ServerReply.NotFound));
 
     static byte[]? Utf8(string? text) => text == null ? null : Encoding.UTF8.GetBytes(text);
 }

@@ -2,13 +2,14 @@ using Microsoft.Data.Sqlite;
 using Sorvane.Foundation;
 using Sorvane.Server.Content;
 using Sorvane.Server.Storage;
+using Sorvane.Server.Web;
 using Sorvane.Services.Network;
 using Sorvane.Services.Network.Messages;
 
 namespace Sorvane.Server.Players;
 
 /// <summary>The game server's endpoints: one JSON object in by PUT, one transaction, one JSON object with a result code out.</summary>
-sealed class GameEndpoints(IEndpointRouteBuilder routes, Database db, Workbook workbook, TimeProvider clock, ILogger log)
+sealed class GameEndpoints(WebServer web, Database db, Workbook workbook, TimeProvider clock, ILogger log)
 {
     const int MaxBodyBytes = 4096;
 
@@ -44,11 +45,11 @@ sealed class GameEndpoints(IEndpointRouteBuilder routes, Database db, Workbook w
     void ForPlayer<T>(Func<long, T, Res> handle) where T : ReqSession, new() =>
         ForAnyone<T>(request => handle(accounts.Authenticate(request), request));
 
-    void ForAnyone<T>(Func<T, Res> handle) where T : Req, new() => routes.MapPut(new T().SubURL, async context =>
+    void ForAnyone<T>(Func<T, Res> handle) where T : Req, new() => web.Map("PUT", new T().SubURL, async given =>
     {
-        var request = await context.ReadTextAsync(MaxBodyBytes) is { } body ? Wire.Read<T>(body) : null;
+        var request = await given.ReadTextAsync(MaxBodyBytes) is { } body ? Wire.Read<T>(body) : null;
         var reply = request?.gameCode == GameDefine.gameCode ? Answer(request, handle) : new Res { result = ErrorCode.DATA_FAIL };
-        await context.WriteJsonAsync(Wire.Write(reply));
+        return ServerReply.Json(Wire.Write(reply));
     });
 
     Res Answer<T>(T request, Func<T, Res> handle) where T : Req

@@ -1,3 +1,4 @@
+using System.Collections.Specialized;
 using System.Globalization;
 using Sorvane.Editor;
 using Sorvane.Editor.Rules;
@@ -12,9 +13,9 @@ static class StageForm
     // Far beyond any stage that can be played; it only keeps absurd numbers out of the table.
     const int MaxCount = 100_000;
 
-    public static int ReadGid(IFormCollection form) => Number(form, "gid", 1, MaxCount);
+    public static int ReadGid(NameValueCollection form) => Number(form, "gid", 1, MaxCount);
 
-    public static MapPacketData ReadStage(IFormCollection form)
+    public static MapPacketData ReadStage(NameValueCollection form)
     {
         var stage = new MapData(new MapPacketData
         {
@@ -48,10 +49,10 @@ static class StageForm
             throw new FormatException(broken.ErrorMessage());
     }
 
-    static string Text(IFormCollection form, string name) =>
-        form[name] is [{ } text] ? text : throw new FormatException($"The form needs one field \"{name}\".");
+    static string Text(NameValueCollection form, string name) =>
+        form.GetValues(name) is [{ } text] ? text : throw new FormatException($"The form needs one field \"{name}\".");
 
-    static int Number(IFormCollection form, string name, int min, int max) =>
+    static int Number(NameValueCollection form, string name, int min, int max) =>
         int.TryParse(Text(form, name), CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
             ? number
             : throw new FormatException($"\"{name}\" must be a whole number from {min} to {max}.");

@@ -4,6 +4,8 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using Sorvane.Data.Tables;
 using Sorvane.Services.Content;
+using Sorvane.Services.Network;
+using Sorvane.Services.Network.Messages;
 
 namespace Sorvane.Tests.Server;
 
@@ -41,6 +43,15 @@ public sealed class ContentHostTests : ServerTest
             host.Content.ReadText($"tables/{table.Name}.csv"),
             server.FetchText($"workbook/any/export?gid={versions.Single(row => row.table_name == table.Name).table_gid}")));
         Assert.Equal(host.Content.ReadBytes("hosted/chapters/14/thumbnail.jpg"), server.Fetch("ChapterThumbnail/14.jpg"));
+    }
+
+    [Fact]
+    public void A_loopback_server_also_answers_to_this_machines_name_and_names_itself_as_it_was_asked()
+    {
+        var byName = new UriBuilder(server.Address) { Host = "localhost" }.Uri;
+        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(byName, URLJson.Path));
+
+        Assert.Equal($"{byName}", Wire.Read<URLJson>(server.FetchText(request))!.url);
     }
 
     [Fact]

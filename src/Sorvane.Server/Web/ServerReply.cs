@@ -1,0 +1,15 @@
+using System.Net;
+using System.Text;
+
+namespace Sorvane.Server.Web;
+
+/// <summary>What an endpoint answers: a status, and a body of a given type.</summary>
+readonly record struct ServerReply(HttpStatusCode Status, string ContentType, byte[] Body)
+{
+    public static readonly ServerReply NotFound = new(HttpStatusCode.NotFound, "", []);
+    public static readonly ServerReply Forbidden = new(HttpStatusCode.Forbidden, "", []);
+
+    public static ServerReply Bytes(byte[] body, string contentType) => new(HttpStatusCode.OK, contentType, body);
+
+    public static ServerReply Json(string json) => Bytes(Encoding.UTF8.GetBytes(json), "application/json; charset=utf-8");
+}

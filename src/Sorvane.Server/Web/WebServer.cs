@@ -1,0 +1,185 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Sorvane.Server.Web;
+
+/// <summary>
+/// The server's HTTP side: the framework's listener and a table of routes. The game carries a server inside its own
+/// process, so this stays small: no hosting, no middleware, one task for each request.
+/// </summary>
+sealed class WebServer(ILogger log) : IDisposable
+{
+    const int PortAttempts = 5;
+
+    HttpListener listener = new();
+    readonly List<Route> routes = [];
+    readonly List<Func<ServerRequest, Task<ServerReply>>> handlers = [];
+    readonly CountdownEvent inFlight = new(1);
+    Task? accepting;
+
+    /// <summary>The base addresses, each ending in a slash, in the order given.</summary>
+    public IReadOnlyList<Uri> Addresses { get; private set; } = [];
+
+    public void Map(string method, string pattern, Func<ServerRequest, Task<ServerReply>> handle)
+    {
+        routes.Add(new Route(method, pattern));
+        handlers.Add(handle);
+    }
+
+    /// <summary>Listens on addresses such as <c>http://127.0.0.1:0</c>, joined by semicolons. Port 0 takes a free one.</summary>
+    /// <exception cref="HttpListenerException">An address cannot be had.</exception>
+    public void Start(string urls)
+    {
+        var given = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(url => new Uri(url)).ToList();
+        if (given.Count == 0 || given.Any(url => url.Scheme != Uri.UriSchemeHttp))
+            throw new FormatException($"'{urls}' names no http address to listen on.");
+        if (given.Find(url => url.HostNameType == UriHostNameType.IPv6 && !IsEveryAddress(url.Host)) is { } v6)
+            throw new FormatException($"{v6} is an IPv6 address. Name the machine, or give http://0.0.0.0:{v6.Port} for every address.");
+
+        for (var attempt = 1; ; attempt++)
+        {
+            List<Uri> chosen = [.. given.Select(url => url.Port == 0 ? WithFreePort(url) : url)];
+
+            // A listener that failed to start is closed, so each attempt has one of its own.
+            listener = new HttpListener { IgnoreWriteExceptions = true };
+            foreach (var url in chosen)
+            {
+                listener.Prefixes.Add($"http://{(IsEveryAddress(url.Host) ? "+" : url.Host)}:{url.Port}/");
+                if (IsLocalhost(url))
+                    listener.Prefixes.Add($"http://localhost:{url.Port}/");
+            }
+            try
+            {
+                listener.Start();
+                Addresses = [.. chosen.Select(url => new Uri($"http://{url.Host}:{url.Port}/"))];
+                break;
+            }
+            catch (HttpListenerException) when (attempt < PortAttempts && given.Any(url => url.Port == 0))
+            {
+                // Somebody else took the free port in the meantime.
+            }
+        }
+        accepting = Task.Run(AcceptAsync);
+    }
+
+    /// <summary>Lets the requests in progress finish, for at most <paramref name="timeout"/>, then closes the port.</summary>
+    public void Stop(TimeSpan timeout)
+    {
+        if (accepting == null)
+            return;
+        inFlight.Signal();
+        inFlight.Wait(timeout);
+        listener.Close();
+        accepting.Wait(timeout);
+        accepting = null;
+    }
+
+    public void Dispose()
+    {
+        // A request still running when it is closed may yet signal that it has ended, so the count is left to the collector.
+        Stop(TimeSpan.Zero);
+        listener.Close();
+    }
+
+    static bool IsEveryAddress(string host) => host is "0.0.0.0" or "[::]" or "*" or "+";
+
+    /// <summary>
+    /// Whether the address is the one that this machine's name stands for. A request for a name is only answered where the
+    /// listener was told that name, and this one is the name most often used.
+    /// </summary>
+    static bool IsLocalhost(Uri url) =>
+        url.HostNameType == UriHostNameType.IPv4 && url.IsLoopback
+        && Dns.GetHostAddresses("localhost").FirstOrDefault()?.ToString() == url.Host;
+
+    static Uri WithFreePort(Uri url)
+    {
+        var address = IsEveryAddress(url.Host) ? IPAddress.Any : IPAddress.Parse(url.Host.Trim('[', ']'));
+        var probe = new TcpListener(address, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return new UriBuilder(url) { Port = port }.Uri;
+    }
+
+    async Task AcceptAsync()
+    {
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+
+            if (inFlight.TryAddCount())
+                _ = Task.Run(() => AnswerAsync(context));
+            else
+                Reply(context.Response, new ServerReply(HttpStatusCode.ServiceUnavailable, "", []));
+        }
+    }
+
+    async Task AnswerAsync(HttpListenerContext context)
+    {
+        string? pattern = null;
+        try
+        {
+            var reply = ServerReply.NotFound;
+            var path = PathOf(context.Request);
+            var methodFits = true;
+            for (var i = 0; i < routes.Count; i++)
+            {
+                if (routes[i].Match(path) is not { } values)
+                    continue;
+                if (routes[i].Method != context.Request.HttpMethod)
+                {
+                    methodFits = false;
+                    continue;
+                }
+                pattern = routes[i].Pattern;
+                reply = await handlers[i](new ServerRequest(context.Request, values));
+                methodFits = true;
+                break;
+            }
+            Reply(context.Response, methodFits ? reply : new ServerReply(HttpStatusCode.MethodNotAllowed, "", []));
+        }
+        catch (Exception error)
+        {
+            // The pattern is logged in place of the address, which may hold the editor's secret.
+            log.LogError(error, "{Endpoint} failed", pattern);
+            Reply(context.Response, new ServerReply(HttpStatusCode.InternalServerError, "", []));
+        }
+        finally
+        {
+            inFlight.Signal();
+        }
+    }
+
+    static string[] PathOf(HttpListenerRequest request)
+    {
+        var raw = request.RawUrl is ['/', ..] rawUrl ? rawUrl : request.Url?.AbsolutePath ?? "/";
+        var end = raw.IndexOfAny(['?', '#']);
+        return (end < 0 ? raw : raw[..end]).TrimStart('/').Split('/');
+    }
+
+    static void Reply(HttpListenerResponse response, ServerReply reply)
+    {
+        try
+        {
+            response.StatusCode = (int)reply.Status;
+            if (reply.ContentType.Length > 0)
+                response.ContentType = reply.ContentType;
+            response.ContentLength64 = reply.Body.Length;
+            response.OutputStream.Write(reply.Body);
+            response.Close();
+        }
+        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        {
+            // The sender has gone.
+            response.Abort();
+        }
+    }
+}
