@@ -27,6 +27,10 @@ public sealed class HttpCall : IWait
     internal void Complete(byte[] bytes, string? error)
     {
         (Bytes, Error, IsDone) = (bytes, error, true);
-        completed?.Invoke(this);
+
+        // A call that is kept after its end, as the last one of a kind often is, must not keep its callers alive.
+        var callbacks = completed;
+        completed = null;
+        callbacks?.Invoke(this);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sorvane.Popups;
 using Sorvane.Tools.Driving;
 
@@ -198,6 +199,29 @@ public sealed class PopupStackTests : IDisposable
         Assert.True(oldRoot.IsDestroyed);
         Assert.Equal(["outlived"], calls);
         Assert.Empty(game.All<PopupNotice>());
+    }
+
+    [Fact]
+    public void A_closed_question_in_the_pool_lets_go_of_what_its_asker_handed_it()
+    {
+        var handedOver = AskAndAnswer();
+
+        game.Wait(0.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(handedOver.IsAlive);
+    }
+
+    // Apart, so that nothing of this frame keeps the asker alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference AskAndAnswer()
+    {
+        var asker = new object();
+        Ask(() => GC.KeepAlive(asker)).SetAskSetting(
+            "Popup_Notice_Title", "Soft_Update_Desc", true, true, () => GC.KeepAlive(asker), () => GC.KeepAlive(asker));
+        game.TapText("Popup_Ask_Button_Yes");
+        return new WeakReference(asker);
     }
 
     PopupNotice Notice(Action? closed = null) => Open<PopupNotice>(E_Popup.PopupNotice, closed);

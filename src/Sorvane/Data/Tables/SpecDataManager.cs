@@ -16,7 +16,6 @@ public sealed partial class SpecDataManager : MonoSingleton<SpecDataManager>
 
     public static SpecData specData => Instance.live;
 
-    static string? specDataText => App.Content.ReadText(BuiltInPath);
 
     protected override void OnCreate()
     {
@@ -39,7 +38,7 @@ public sealed partial class SpecDataManager : MonoSingleton<SpecDataManager>
 
     void Load()
     {
-        live = SpecJson.Read(specDataText) ?? new SpecData();
+        live = SpecJson.Read(App.Content.ReadBytes(BuiltInPath)) ?? new SpecData();
         foreach (var table in SpecTable.All.Where(table => table.GetRows(live) == null))
             table.SetRows(live, Array.CreateInstance(table.RowType, 0));
 

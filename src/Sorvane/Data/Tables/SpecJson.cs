@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -5,6 +7,10 @@ using System.Text.Json.Serialization;
 namespace Sorvane.Data.Tables;
 
 /// <summary>The JSON form of a table set, as it is built in and as it is cached: fields by name, enumerations as numbers.</summary>
+/// <remarks>
+/// A set is megabytes of text that is read and written once at start-up. It goes through buffers of our own, because the
+/// serializer's pooled ones would stay in the shared pool, megabytes of them, long after.
+/// </remarks>
 public static partial class SpecJson
 {
     static readonly Context context = new(new JsonSerializerOptions
@@ -15,16 +21,27 @@ public static partial class SpecJson
         Converters = { new NullAsEmptyText() },
     });
 
-    public static string Write(SpecData spec) => JsonSerializer.Serialize(spec, context.SpecData);
+    public static string Write(SpecData spec)
+    {
+        var utf8 = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(utf8, new JsonWriterOptions { Encoder = context.Options.Encoder }))
+            JsonSerializer.Serialize(writer, spec, context.SpecData);
+        return Encoding.UTF8.GetString(utf8.WrittenSpan);
+    }
 
     /// <summary>
     /// The set in a text, or null when the text holds none. Any of its tables may be missing: see <see cref="SpecTable.GetRows"/>.
     /// </summary>
-    public static SpecData? Read(string? text)
+    public static SpecData? Read(string? text) => string.IsNullOrEmpty(text) ? null : Read(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The set in a file's bytes, as <see cref="Read(string?)"/> has it in a text.</summary>
+    public static SpecData? Read(ReadOnlySpan<byte> utf8)
     {
+        if (utf8.StartsWith(Encoding.UTF8.Preamble))
+            utf8 = utf8[Encoding.UTF8.Preamble.Length..];
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize(text, context.SpecData);
+            return utf8.IsEmpty ? null : JsonSerializer.Deserialize(utf8, context.SpecData);
         }
         catch (JsonException)
         {

@@ -25,7 +25,7 @@ public sealed class ObjectGenerator : MonoSingleton<ObjectGenerator>
         return instance;
     }
 
-    /// <summary>Parks the view and stops its tweens. A view that was not made here is destroyed.</summary>
+    /// <summary>Parks the view, stops its tweens and lets it forget its last use. A view that was not made here is destroyed.</summary>
     public void UnActiveObject(Node? obj)
     {
         if (obj == null || obj.IsDestroyed || obj.Parent == this)
@@ -39,6 +39,7 @@ public sealed class ObjectGenerator : MonoSingleton<ObjectGenerator>
         currentActivatedObjects.Remove(obj);
         obj.Active = false;
         obj.KillAllTweens();
+        (obj as IParkable)?.OnParked();
         Add(obj);
         ParkedOf(template).Enqueue(obj);
     }

@@ -5,7 +5,7 @@ namespace Sorvane.Foundation.PopupStack;
 /// binds its buttons in <see cref="OnCreate"/>, fills its view in <see cref="OnPopupOpen"/> and refreshes it in
 /// <see cref="OnPopupShow"/>. Instances are pooled, so every opening must set all that an earlier one changed.
 /// </summary>
-public abstract class Popup : Node
+public abstract class Popup : Node, IParkable
 {
     Tween? motion;
 
@@ -47,6 +47,12 @@ public abstract class Popup : Node
         closed?.Invoke();
     }
 
+    void IParkable.OnParked()
+    {
+        closeEvent = null;
+        OnParked();
+    }
+
     /// <summary>What the back key does before it closes the popup.</summary>
     public virtual void BackButtonClose() { }
 
@@ -71,6 +77,9 @@ public abstract class Popup : Node
             ObjectGenerator.Instance.UnActiveObject(this);
         });
     }
+
+    /// <summary>Back in the pool: drops the callbacks that its opener handed over, which would keep the opener's scene alive.</summary>
+    protected virtual void OnParked() { }
 
     /// <summary>Makes the view, once for each instance.</summary>
     protected abstract Node Build();

@@ -37,6 +37,8 @@ public sealed partial class PopupAsk : Popup
         buttonNo.Clicked += SelectNo;
     }
 
+    protected override void OnParked() => (yesAction, noAction) = (null, null);
+
     void SelectYes() => Answer(closePopupWhenYes, yesAction);
 
     void SelectNo() => Answer(closePopupWhenNo, noAction);

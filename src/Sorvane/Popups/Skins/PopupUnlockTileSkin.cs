@@ -24,6 +24,8 @@ public sealed class PopupUnlockTileSkin : Popup
         SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_common_popup_reward);
     }
 
+    protected override void OnParked() => okEvent = null;
+
     protected override void OnCreate()
     {
         base.OnCreate();
