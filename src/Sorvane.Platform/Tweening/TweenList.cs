@@ -16,7 +16,16 @@ sealed class TweenList
         tweens.RemoveAll(static tween => tween.IsDone);
     }
 
-    public bool Any(Behaviour target) => tweens.Exists(tween => tween.Target == target && !tween.IsDone);
+    // Asked every frame by moving views, so it makes no closure.
+    public bool Any(Behaviour target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target && !tween.IsDone)
+                return true;
+        }
+        return false;
+    }
 
     public void End(Behaviour target, bool complete, bool withBranch)
     {

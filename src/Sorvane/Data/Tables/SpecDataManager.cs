@@ -16,7 +16,6 @@ public sealed partial class SpecDataManager : MonoSingleton<SpecDataManager>
 
     public static SpecData specData => Instance.live;
 
-
     protected override void OnCreate()
     {
         base.OnCreate();
