@@ -6,8 +6,11 @@ namespace Sorvane.Server.Web;
 /// <summary>What an endpoint answers: a status, and a body of a given type.</summary>
 readonly record struct ServerReply(HttpStatusCode Status, string ContentType, byte[] Body)
 {
-    public static readonly ServerReply NotFound = new(HttpStatusCode.NotFound, "", []);
-    public static readonly ServerReply Forbidden = new(HttpStatusCode.Forbidden, "", []);
+    public static readonly ServerReply NotFound = Bare(HttpStatusCode.NotFound);
+    public static readonly ServerReply Forbidden = Bare(HttpStatusCode.Forbidden);
+
+    /// <summary>A status with nothing more to say.</summary>
+    public static ServerReply Bare(HttpStatusCode status) => new(status, "", []);
 
     public static ServerReply Bytes(byte[] body, string contentType) => new(HttpStatusCode.OK, contentType, body);
 

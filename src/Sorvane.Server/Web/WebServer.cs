@@ -27,6 +27,7 @@ sealed class WebServer(ILogger log) : IDisposable
     }
 
     /// <summary>Listens on addresses such as <c>http://127.0.0.1:0</c>, joined by semicolons. Port 0 takes a free one.</summary>
+    /// <exception cref="FormatException">The addresses cannot be listened on as given.</exception>
     /// <exception cref="HttpListenerException">An address cannot be had.</exception>
     public void Start(string urls)
     {
@@ -118,7 +119,7 @@ sealed class WebServer(ILogger log) : IDisposable
             if (inFlight.TryAddCount())
                 _ = Task.Run(() => AnswerAsync(context));
             else
-                Reply(context.Response, new ServerReply(HttpStatusCode.ServiceUnavailable, "", []));
+                Reply(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
         }
     }
 
@@ -127,30 +128,26 @@ sealed class WebServer(ILogger log) : IDisposable
         string? pattern = null;
         try
         {
-            var reply = ServerReply.NotFound;
             var path = PathOf(context.Request);
-            var methodFits = true;
+            var pathFits = false;
             for (var i = 0; i < routes.Count; i++)
             {
                 if (routes[i].Match(path) is not { } values)
                     continue;
+                pathFits = true;
                 if (routes[i].Method != context.Request.HttpMethod)
-                {
-                    methodFits = false;
                     continue;
-                }
                 pattern = routes[i].Pattern;
-                reply = await handlers[i](new ServerRequest(context.Request, values));
-                methodFits = true;
-                break;
+                Reply(context.Response, await handlers[i](new ServerRequest(context.Request, values)));
+                return;
             }
-            Reply(context.Response, methodFits ? reply : new ServerReply(HttpStatusCode.MethodNotAllowed, "", []));
+            Reply(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));
         }
         catch (Exception error)
         {
             // The pattern is logged in place of the address, which may hold the editor's secret.
             log.LogError(error, "{Endpoint} failed", pattern);
-            Reply(context.Response, new ServerReply(HttpStatusCode.InternalServerError, "", []));
+            Reply(context.Response, ServerReply.Bare(HttpStatusCode.InternalServerError));
         }
         finally
         {
