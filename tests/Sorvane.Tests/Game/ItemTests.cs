@@ -1,6 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Data.Save;
 using Sorvane.Game.Hud;
+using Sorvane.Game.Stages;
 using Sorvane.Game.Tiles;
 using Sorvane.Tools.Driving;
 using static Sorvane.Data.GameItemType;
@@ -39,6 +40,44 @@ public class ItemTests : GameSceneTest
         Game.WaitForLanding().TapItem(UNDO).Wait(0.6f);
         Assert.Equal(Manager.TilePosToLocalPos(At(0)), Manager.GetGameTile(At(0))!.Position);
         Assert.Empty(Game.All<GameStockedTile>());
+    }
+
+    [Fact]
+    public void A_tile_undone_onto_an_emptied_pile_lands_at_its_foot_and_covers_the_tile_beneath()
+    {
+        var stage = Stage("333122112");
+        var pile = new TilePos(2, At(1).x, At(1).y, stackDirection: StackDirection.Up);
+        foreach (var (index, stack) in new[] { (6, 0), (7, 1), (8, 2) })
+        {
+            stage.map[pile with { stack = stack }] = stage.map[At(index)];
+            stage.RemoveTile(At(index));
+        }
+        stage.maxFloor = 2;
+        Play(stage);
+
+        foreach (var stack in new[] { 2, 1, 0 })
+            Game.TapTile(pile with { stack = stack }).WaitForLanding();
+        Assert.Equal([1, 1, 2], Core.GetStockedTiles().Select(tile => tile.group));
+        Game.TapItem(UNDO).Wait(0.6f);
+
+        var back = Manager.GetGameTile(pile);
+        Assert.Equal((2, Manager.TilePosToLocalPos(pile)), (back?.tileData.group, back?.Position));
+        Assert.Equal([pile], Core.GetRemoveAblePosList().Where(pos => pos.floor == 2 || pos == At(1)));
+        Assert.Equal(GameTile.DeActiveColor, Manager.GetGameTile(At(1))!.Face.Tint);
+
+        // The whole pile comes back by way of the stock-over row and three undos, and a shuffle moves no tile.
+        Game.TapTile(pile).WaitForLanding();
+        Assert.True(Manager.UseItem(STOCKOVER, checkCost: false, addCost: 0));
+        foreach (var rowTile in Game.Wait(0.5f).All<GameStockOverTile>())
+            Game.Tap(rowTile).WaitForLanding();
+        for (var undos = 3; undos > 0; undos--)
+            Assert.True(Manager.UseItem(UNDO, checkCost: false, addCost: 0));
+        Game.Wait(0.6f);
+        Assert.Equal([2, 1, 1], Enumerable.Range(0, 3).Select(stack => Core.Board[pile with { stack = stack }].group));
+        Assert.True(Manager.UseItem(SHUFFLE, checkCost: false, addCost: 0));
+        Game.WaitForBoard();
+        Assert.All(Core.Board.Keys, pos => Assert.Equal(Manager.TilePosToLocalPos(pos), Manager.GetGameTile(pos)!.Position));
+        Assert.False(Core.IsPossibleTouchTile(At(1)));
     }
 
     [Fact]

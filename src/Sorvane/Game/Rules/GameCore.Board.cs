@@ -54,23 +54,31 @@ public sealed partial class GameCore
         removeAblePosList.AddRange(map.Keys.Where(IsPossibleRemoveAbleTile));
     }
 
-    /// <summary>A tile is free when nothing of its own pile lies above it and no cell of a higher floor overlaps it.</summary>
+    /// <summary>A tile is free when nothing of its own pile lies above it and no tile of a higher floor overlaps it.</summary>
     bool IsPossibleRemoveAbleTile(TilePos pos)
     {
-        for (var stack = GetStackTileCount(pos) - 1; stack > pos.stack; stack--)
-        {
-            if (map.ContainsKey(pos with { stack = stack }))
-                return false;
-        }
+        if (IsCellTaken(pos, above: pos.stack))
+            return false;
         for (var floor = pos.floor + 1; floor <= maxFloor; floor++)
         {
             foreach (var (x, y) in MapData.TouchingSteps)
             {
-                if (map.ContainsKey(new TilePos(floor, pos.x + x, pos.y + y)))
+                if (IsCellTaken(new TilePos(floor, pos.x + x, pos.y + y), above: -1))
                     return false;
             }
         }
         return true;
+    }
+
+    // Every member of a pile counts, not only its foot: a hint can take the foot and leave the members above it where they lie.
+    bool IsCellTaken(TilePos cell, int above)
+    {
+        for (var stack = Math.Max(GetStackTileCount(cell) - 1, 0); stack > above; stack--)
+        {
+            if (map.ContainsKey(cell with { stack = stack }))
+                return true;
+        }
+        return false;
     }
 
     void RemoveTile(TilePos pos)

@@ -77,16 +77,15 @@ public sealed partial class GameCore
     /// <summary>The group of a board tile drawn at random; −1 when the board is empty.</summary>
     public int GetRandomTileGoup() => map.Count == 0 ? -1 : map.Values.ElementAt(App.Random.Range(0, map.Count)).group;
 
-    // A pile never outgrows its first height, above which the free rule does not look. When its top place is taken,
-    // the returning tile slips into the highest gap below.
+    // A returning tile takes the lowest empty place of its pile, so that it rests on what is left of it, or at its foot
+    // when nothing is; a pile never outgrows its first height.
     TilePos PlaceInPile(TilePos pos)
     {
         if (!tileStack.TryGetValue(pos.Cell, out var pile))
             return pos;
-        var places = Enumerable.Range(0, pile.Count).Select(stack => pos with { stack = stack, stackDirection = pile.Direction }).ToList();
-        var top = places.FindLastIndex(map.ContainsKey);
-        if (top < 0)
-            return pos with { stackDirection = pile.Direction };
-        return top + 1 < pile.Count ? places[top + 1] : places.LastOrDefault(place => !map.ContainsKey(place), pos);
+        var stack = 0;
+        while (stack < pile.Count - 1 && map.ContainsKey(pos with { stack = stack }))
+            stack++;
+        return pos with { stack = stack, stackDirection = pile.Direction };
     }
 }

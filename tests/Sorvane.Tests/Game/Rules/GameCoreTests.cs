@@ -206,20 +206,34 @@ public sealed class GameCoreTests : IDisposable
         Assert.Equal([a], core.StockOverTiles);
     }
 
+    // Taps and hints take tiles of a pile of three on floor 2, over a tile of floor 1, and undos bring them all back.
     [Theory]
     [InlineData(new[] { 2, 1 }, new[] { 1, 2, 3 })]
+    [InlineData(new[] { 2, 1, 0 }, new[] { 1, 2, 3 })]
     [InlineData(new[] { 1, 2 }, new[] { 1, 3, 2 })]
-    [InlineData(new[] { 0, 1, 2 }, new[] { 1, 2, 3 })]
-    public void Undone_tiles_land_on_their_pile_but_never_above_its_first_height(int[] taken, int[] groupsFromBottom)
+    [InlineData(new[] { 0, 1, 2 }, new[] { 3, 2, 1 })]
+    [InlineData(new[] { 0 }, new[] { 1, 2, 3 })]
+    [InlineData(new[] { 0, 1 }, new[] { 2, 1, 3 })]
+    public void Undone_tiles_rest_on_what_is_left_of_their_pile_and_cover_what_lies_under_it(int[] taken, int[] groupsFromBottom)
     {
-        core.InitGame(TestStage.Of(PileOfThree, "1,1,1"));
+        var under = new TilePos(1, 0, 0);
+        core.InitGame(TestStage.Of("2:1:1:1,2:1:1:2:1:4,2:1:1:3:2:4,1:0:0:1", "1,1,1"));
+        var landed = new List<TilePos>();
+        core.moveStockToMapEvent += (_, pos, _) => landed.Add(pos);
+
         foreach (var stack in taken)
-            core.MagicMatch(new TilePos(1, 0, 0, stack));
-
+        {
+            core.MagicMatch(new TilePos(2, 1, 1, stack));
+            Assert.Equal(core.Board.Count == 1, core.IsPossibleTouchTile(under));
+        }
         while (core.GetStockedTileCount() > 0)
+        {
             Assert.True(Undo());
+            Assert.True(landed[^1].stack == 0 || core.IsMapExistTile(landed[^1] with { stack = landed[^1].stack - 1 }));
+            Assert.False(core.TouchTile(under));
+        }
 
-        Assert.Equal(groupsFromBottom, Enumerable.Range(0, 3).Select(stack => core.Board[new TilePos(1, 0, 0, stack)].group));
+        Assert.Equal(groupsFromBottom, Enumerable.Range(0, 3).Select(stack => core.Board[new TilePos(2, 1, 1, stack)].group));
         Assert.Equal(StackDirection.Right, Assert.Single(core.GetRemoveAblePosList()).stackDirection);
     }
 

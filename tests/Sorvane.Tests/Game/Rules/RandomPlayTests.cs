@@ -43,6 +43,8 @@ public class RandomPlayTests
             mixedTriples += triple.DistinctBy(tile => tile.group).Count() == 1 ? 0 : 1;
         };
         core.onStockOverTileEvent += (_, tile) => everInRow.Add(tile);
+        core.moveStockToMapEvent += (_, pos, _) => Assert.True(
+            pos.stack == 0 || core.IsMapExistTile(pos with { stack = pos.stack - 1 }), $"{pos} came back over nothing");
         core.InitGame(stage);
 
         foreach (var move in moves)
@@ -110,8 +112,9 @@ public class RandomPlayTests
         return stage;
     }
 
+    // Worked out from the places alone: what is above a tile in its pile, or on a higher floor and overlapping it, covers it.
     static bool IsFree(TilePos pos, GameCore core) => !core.Board.Keys.Any(other => other.floor > pos.floor
-        ? other.stack == 0 && Math.Abs(other.x - pos.x) <= 1 && Math.Abs(other.y - pos.y) <= 1
+        ? Math.Abs(other.x - pos.x) <= 1 && Math.Abs(other.y - pos.y) <= 1
         : other.Cell == pos.Cell && other.stack > pos.stack);
 
     static List<string> Sorted(IEnumerable<TilePos> positions) => [.. positions.Select(pos => pos.PrintString()).Order()];
