@@ -58,7 +58,7 @@ sealed class ServeCommand : Command
     static string KeptSecret(string folder)
     {
         var (secret, path) = EditorSecret.KeptIn(folder);
-        Console.WriteLine($"The level editor saves at editor/SECRET, with the SECRET that is kept in {path}");
+        Console.WriteLine($"The stage store asks for the secret kept in {path}: the level editor's EditorUrl is editor/SECRET");
         return secret;
     }
 }
