@@ -19,7 +19,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder '{path}' cannot be written to: {error.Message}");
+            throw new LaunchException($"The data folder '{path}' cannot be written to: {error.Message}", isShownInBox: true);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Sorvane.Desktop.Sdl;
 
 namespace Sorvane.Desktop;
 
@@ -30,6 +31,9 @@ sealed class PlayCommand : RootCommand
 
     readonly Option<bool> offline = new("--offline") { Description = "Play as if there were no network." };
     readonly Option<bool> editor = new("--editor") { Description = "Open the level editor. Your own progress is left alone." };
+
+    /// <summary>Shows the player a message in a box, after it has gone to standard error. A test puts a recorder here.</summary>
+    internal static Action<string> ShowInBox { get; set; } = message => ErrorBox.Show(GameDefine.gameName, message);
 
     public PlayCommand() : base("Sorvane, a tile-matching puzzle in a sunny cottage garden.")
     {
@@ -89,7 +93,10 @@ sealed class PlayCommand : RootCommand
         }
         catch (LaunchException error)
         {
-            return Fail(error.Message, CannotStart);
+            var exitCode = Fail(error.Message, CannotStart);
+            if (error.IsShownInBox)
+                ShowInBox(error.Message);
+            return exitCode;
         }
         catch (Exception error) when (!byParser)
         {

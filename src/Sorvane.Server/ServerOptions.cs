@@ -12,7 +12,7 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Opens the stage store to other machines, at <c>editor/SECRET</c>. Without one it answers only this machine.</summary>
+    /// <summary>What the stage store asks of every caller, at <c>editor/SECRET</c>. Without one it answers nobody.</summary>
     public string? EditorSecret { get; init; }
 
     /// <summary>Hears of the server's own failures, on any thread.</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Extensions.Configuration;
 using Sorvane.Platform.Storage;
+using Sorvane.Server.Stages;
 
 namespace Sorvane.Server.Commands;
 
@@ -39,7 +40,7 @@ sealed class ServeCommand : Command
             using var server = await GameServer.StartAsync(new ServerOptions(folder, given.GetRequiredValue(contentDir))
             {
                 Urls = given.GetRequiredValue(urls),
-                EditorSecret = settings["EditorSecret"],
+                EditorSecret = settings["EditorSecret"] is { Length: > 0 } set ? set : KeptSecret(folder),
                 Logger = logging.CreateLogger("Sorvane.Server"),
             });
             Console.WriteLine($"Listening on {server.Address}");
@@ -51,5 +52,13 @@ sealed class ServeCommand : Command
             Console.Error.WriteLine($"The server cannot run: {error.Message}");
             return 1;
         }
+    }
+
+    /// <summary>The secret of a server that was given none, which is named by its file and never printed.</summary>
+    static string KeptSecret(string folder)
+    {
+        var (secret, path) = EditorSecret.KeptIn(folder);
+        Console.WriteLine($"The stage store asks for the secret kept in {path}: the level editor's EditorUrl is editor/SECRET");
+        return secret;
     }
 }

@@ -1,23 +1,21 @@
 using System.Collections.Specialized;
-using System.Net;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
 using Sorvane.Server.Storage;
 using Sorvane.Server.Web;
 
 namespace Sorvane.Server.Stages;
 
-/// <summary>The level editor's web application: a form that names an action in, <c>{success, error, data}</c> out.</summary>
+/// <summary>
+/// The level editor's web application: a form that names an action in, <c>{success, error, data}</c> out. Every caller
+/// must give the secret, at <c>editor/SECRET</c>: anybody else on this machine can reach a loopback port too, and a
+/// reverse proxy or a web page in a browser here connects from loopback on behalf of somebody else.
+/// </summary>
 sealed class EditorEndpoint(WebServer web, Database db, StageStore stages, string? secret)
 {
     const int MaxBodyBytes = 256 << 10;
 
-    // A reverse proxy, and a web page in a browser here, also connect over loopback, but on behalf of somebody else.
-    static readonly string[] RelayHeaders = ["Origin", "Forwarded", "X-Forwarded-For"];
-
     public void Map() => web.Map("POST", "editor/{secret?}", async request =>
-        IsFromThisMachine(request) || IsSecret(request.RouteValues.GetValueOrDefault("secret", ""))
+        EditorSecret.Matches(request.RouteValues.GetValueOrDefault("secret", ""), secret)
             ? ServerReply.Json((await Answer(request)).ToJsonString())
             : ServerReply.Forbidden);
 
@@ -55,13 +53,4 @@ sealed class EditorEndpoint(WebServer web, Database db, StageStore stages, strin
     }
 
     static JsonObject Success() => new() { ["success"] = true, ["error"] = "" };
-
-    static bool IsFromThisMachine(ServerRequest request) =>
-        request.SenderAddress is { } address
-        && IPAddress.IsLoopback(address)
-        && !RelayHeaders.Any(header => request.Headers[header] != null);
-
-    bool IsSecret(string given) =>
-        !string.IsNullOrEmpty(secret)
-        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given), Encoding.UTF8.GetBytes(secret));
 }

@@ -56,10 +56,10 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
         isWriteFailureShown = !isWritten;
     }
 
-    /// <summary>Replaces the whole document by a cloud copy. A text that is no save document changes nothing.</summary>
+    /// <summary>Replaces the whole document by a cloud copy. A text that is no copy of a save changes nothing.</summary>
     public bool ChageGameData(string userDataString)
     {
-        if (!SaveJson.TryRead(userDataString, out var copy))
+        if (!SaveJson.TryReadCopy(userDataString, out var copy))
         {
             IGameScreens.Current?.ShowNotice("Popup_Load_Fail_Desc", null);
             return false;

@@ -1,15 +1,17 @@
 using System.Text;
 using Sorvane.Data.Profile;
+using Sorvane.Editor.Web;
 using Sorvane.Platform.Hosting;
 using Sorvane.Server;
 using Sorvane.Server.Players;
+using Sorvane.Server.Stages;
 using Sorvane.Services.Network.Messages;
 
 namespace Sorvane.Tools.Driving;
 
 /// <summary>
-/// The real server on a loopback port, on the host's clock, with the host online and pointed at it.
-/// Make it before the game starts, and dispose it before the host.
+/// The real server on a loopback port, on the host's clock, with the host online and pointed at it, and the editor told
+/// the stage store's secret as the built-in server tells it. Make it before the game starts, and dispose it before the host.
 /// </summary>
 public sealed class LiveServer : IDisposable
 {
@@ -23,8 +25,14 @@ public sealed class LiveServer : IDisposable
     /// <param name="change">Alters the options, say to publish another content folder.</param>
     public LiveServer(HeadlessHost host, Func<ServerOptions, ServerOptions>? change = null)
     {
-        options = new ServerOptions(Path.Combine(host.DataFolder, "server"), host.Content.Root) { Clock = host.Clock };
+        options = new ServerOptions(Path.Combine(host.DataFolder, "server"), host.Content.Root)
+        {
+            Clock = host.Clock,
+            EditorSecret = EditorSecret.New(),
+        };
         options = change?.Invoke(options) ?? options;
+        if (options.EditorSecret != null)
+            host.Services.Set(new StageStoreSecret(options.EditorSecret));
         Start();
         http.BaseAddress = server!.Address;
         options = options with { Urls = Address.ToString() };

@@ -21,16 +21,31 @@ public static partial class SaveJson
 
     public static string Write(UserData userData) => JsonSerializer.Serialize(userData, Document);
 
-    /// <summary>Reads a save document: an object with at least one section. What it lacks keeps the value of a new document.</summary>
-    public static bool TryRead(string? text, [NotNullWhen(true)] out UserData? userData)
+    /// <summary>
+    /// Reads a save document: an object with at least one section. What it lacks keeps the value of a new document, and a
+    /// currency below 0, which no play can leave, is read as 0.
+    /// </summary>
+    public static bool TryRead(string? text, [NotNullWhen(true)] out UserData? userData) =>
+        TryRead(text, root => Document.Properties.Any(section => HasSection(root, section.Name)), out userData);
+
+    /// <summary>
+    /// Reads a copy that is to replace the whole game, such as the cloud's: a save document that holds at least the stage
+    /// reached or the wallet. A copy of almost nothing would otherwise pass for a new game and wipe out the real one.
+    /// </summary>
+    public static bool TryReadCopy(string? text, [NotNullWhen(true)] out UserData? userData) =>
+        TryRead(text, root => HasField(root, "stageData", "maxStage") || HasField(root, "commonData", "coin")
+            || HasField(root, "commonData", "gold"), out userData);
+
+    static bool TryRead(string? text, Func<JsonElement, bool> isSave, [NotNullWhen(true)] out UserData? userData)
     {
         userData = null;
         try
         {
             using var json = JsonDocument.Parse(text ?? "");
             var root = json.RootElement;
-            if (root.ValueKind == JsonValueKind.Object && Document.Properties.Any(section => HasSection(root, section.Name)))
+            if (root.ValueKind == JsonValueKind.Object && isSave(root))
                 userData = root.Deserialize(Document);
+            userData?.commonData.MendTotals();
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
         {
@@ -42,6 +57,9 @@ public static partial class SaveJson
 
     static bool HasSection(JsonElement root, string name) =>
         root.TryGetProperty(name, out var section) && section.ValueKind == JsonValueKind.Object;
+
+    static bool HasField(JsonElement root, string section, string name) =>
+        HasSection(root, section) && root.GetProperty(section).TryGetProperty(name, out var field) && field.ValueKind != JsonValueKind.Null;
 
     // The text holds no nulls: one that is read counts as a missing key, and a date that was never set is written as an empty one.
     static void StorePublicFields(JsonTypeInfo record)

@@ -25,6 +25,9 @@ public sealed class UserCommonData
         itemCount_stockOver = OptionDataManager.GetFirstOwnItem_StockOver;
     }
 
+    /// <summary>Spending stops at 0, so a total below it was written by something else; it is read as 0 as well.</summary>
+    internal void MendTotals() => (coin, gold) = (Math.Max(0, coin), Math.Max(0, gold));
+
     public int GetCurrency(CurrencyType currencyType) => currencyType switch
     {
         CurrencyType.Coin => coin,

@@ -7,7 +7,7 @@ namespace Sorvane.Editor.Web;
 /// <summary>The client of the web application that stores the stages. Any failure becomes a reply without success.</summary>
 public static class GoogleSheetServerManager
 {
-    static string Endpoint => App.Settings["EditorUrl"] ?? "editor";
+    static string Endpoint => StageStoreSecret.Endpoint;
 
     public static void Post<T>(string action, GoogleSheetReqPacket request, Action<T> handler) where T : GoogleSheetResPacket, new() =>
         Receive(App.Http.PostForm(Endpoint, [new("mathod", action), .. ConvertClassToDictionary(request)]), handler);

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Sorvane.Data;
 using Sorvane.Data.Save;
 using Sorvane.Data.Tables;
+using Sorvane.Data.Wallet;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Data.Save;
@@ -106,6 +107,8 @@ public sealed class SaveJsonTests : PlayerDataTest
     [InlineData("""{"stageData":{"playCountInfo":{"keys":[1,1],"values":[1,2]}}}""")]
     [InlineData("""{"shopData":{"buyList":{"keys":[1],"values":[null]}}}""")]
     [InlineData("""{"dailyData":{"giftTime":{"year":2026,"month":2,"day":30}}}""")]
+    [InlineData("""{"commonData":{}}""")]
+    [InlineData("""{"commonData":{"noAds":true},"stageData":{"playCountInfo":{"keys":[3],"values":[1]}},"settingData":{"SFXOn":false}}""")]
     public void A_cloud_copy_that_is_no_save_document_is_refused_and_changes_nothing(string copy)
     {
         StartAt(12);
@@ -116,6 +119,20 @@ public sealed class SaveJsonTests : PlayerDataTest
         Assert.Equal(before, SaveJson.Write(Player.userData));
         Assert.Equal(["Popup_Load_Fail_Desc"], screens.Shown);
         Assert.Empty(events);
+    }
+
+    [Fact]
+    public void Coins_and_gold_below_0_are_loaded_as_0_from_the_store_and_from_a_cloud_copy()
+    {
+        StartAt(5, save => (save.commonData.coin, save.commonData.gold) = (-500, -7));
+        Assert.Equal((0, 0), (Coins, PlayerDataManager.GetGoldAmount()));
+
+        Assert.True(Player.ChageGameData(Saves.AtStage(5, save => (save.commonData.coin, save.commonData.gold) = (-1, int.MinValue))));
+        Assert.Equal((0, 0), (Coins, PlayerDataManager.GetGoldAmount()));
+
+        // A total left below 0 would swallow every gain until it had been paid back.
+        Player.AchiveCurrency(CurrencyType.Coin, 30, EarnedBy.Test);
+        Assert.Equal(30, Coins);
     }
 
     [Fact]
