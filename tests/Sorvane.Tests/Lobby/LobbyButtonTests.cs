@@ -73,6 +73,20 @@ public sealed class LobbyButtonTests : IDisposable
     }
 
     [Fact]
+    public void Offline_the_tournament_button_hides_on_its_first_frame_and_comes_back_when_refreshed()
+    {
+        game.BootInLeague(rivals: 2).Host.Device.IsNetworkReachable = false;
+        game.GoToPage(LobbyTapType.Shop).GoToPage(LobbyTapType.Home).Player.PlayEvent(PlayerDataManager.EventType.LoadGoldTournament);
+        Assert.Single(game.All<ButtonGoldTournament>());
+
+        game.Restart().SkipGreetings();
+        Assert.Empty(game.All<ButtonGoldTournament>());
+
+        game.GoToPage(LobbyTapType.Shop).GoToPage(LobbyTapType.Home);
+        Assert.Single(game.All<ButtonGoldTournament>());
+    }
+
+    [Fact]
     public void The_streak_button_leaves_the_days_popup_to_the_lobby()
     {
         game.Boot(Saves.AtStage(120)).SkipGreetings();

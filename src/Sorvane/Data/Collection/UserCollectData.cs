@@ -86,7 +86,13 @@ public sealed partial class UserCollectData
             Player.UseCurrency(CurrencyType.Gold, prop.price, ConsumedBy.UnlockCollect);
         Player.AchiveCurrency(CurrencyType.Coin, prop.timeCoin, EarnedBy.BuyCollect, screenPos);
         if (Player.IsRankStage())
-            Run.RunDelay(RankPointDelay, () => AwardRankPoints(prop.rankPoint, screenPos));
+        {
+            // Granted and kept at once; only their flight to the ranking tab waits for the prop to settle.
+            Player.AddRankPoint(prop.rankPoint);
+            NetworkManager.Instance.RecordRankPoint();
+            Run.RunDelay(RankPointDelay, () => IGameScreens.Current?.FlyRankPoints(prop.rankPoint, screenPos));
+        }
+        Player.SaveData();
         return true;
     }
 
@@ -129,11 +135,4 @@ public sealed partial class UserCollectData
         CollectUnlockType.Level => Player.LastClearStage() >= prop.price,
         _ => false,
     };
-
-    static void AwardRankPoints(int rankPoint, Vec2 screenPos)
-    {
-        Player.AddRankPoint(rankPoint);
-        IGameScreens.Current?.FlyRankPoints(rankPoint, screenPos);
-        NetworkManager.Instance.RecordRankPoint();
-    }
 }

@@ -69,8 +69,9 @@ public sealed class UserMissionData : IJsonOnDeserialized
         else if (missionType == MissionType.Gold)
             AppEventManager.Instance.SendAppEventGoldMissionComplete(mission.missionId);
 
-        // The mission moves on first: the close action may run at once, and must not find it still complete.
-        if (GameDataManager.GetRandomMission(missionType) is { } next)
+        // The mission moves on first: the close action may run at once, and must not find it still complete. A table that
+        // came from the workbook may hold no mission to follow; the first one then runs again, and the surplus still counts.
+        if ((GameDataManager.GetRandomMission(missionType) ?? GetFirstMission(missionType)) is { } next)
             mission.SetMission(next);
         else
             missionDatas.Remove(mission);

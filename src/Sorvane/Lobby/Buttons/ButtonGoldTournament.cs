@@ -14,7 +14,14 @@ public sealed class ButtonGoldTournament : FeatureButton
     static UserGoldTournamentData League => PlayerDataManager.GetLeague();
     static bool IsRewardDue => League.leagueScore > 0 && League.IsReward();
 
-    protected override bool IsOpen => !NetworkManager.IsNotInternet && (League.IsRemainLeagueTime() || IsRewardDue);
+    protected override bool IsOpen => League.IsRemainLeagueTime() || IsRewardDue;
+
+    // A lobby that opens offline leaves the league out; a refresh later, online or not, brings the button back.
+    protected override void OnStart()
+    {
+        if (NetworkManager.IsNotInternet)
+            Hide();
+    }
 
     protected override void ShowState()
     {

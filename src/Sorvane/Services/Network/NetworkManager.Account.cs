@@ -21,7 +21,7 @@ public sealed partial class NetworkManager
 
     public int GlobalServerNo => accountTable.globalGroupNo;
 
-    internal bool isLoggingIn { get; private set; }
+    bool isLoggingIn;
 
     static UserProfileData Profile => PlayerDataManager.GetProfileData();
 
@@ -38,13 +38,16 @@ public sealed partial class NetworkManager
             return;
 
         endLoginEvent = endLogin;
-        StartLogin();
+        StartLogin(string.IsNullOrEmpty(Profile.cId) ? SendGuest : SendLogin);
     }
 
-    /// <summary>Whether a session is held. When none is, it starts a login that ends in the action.</summary>
+    /// <summary>
+    /// Whether a session is held that the server will take. When none is, it starts a login that ends in the action. A session
+    /// opened for another save, or long ago, counts as none: the call would only be refused.
+    /// </summary>
     public bool IsLogIn(Action? loginEndEvent)
     {
-        if (IsLogin())
+        if (IsLogin() && lastLogin.CId == Profile.cId && App.UtcNow - lastLogin.Time <= SessionRenewal)
             return true;
         Login(loginEndEvent);
         return false;
@@ -60,21 +63,7 @@ public sealed partial class NetworkManager
         Web.Send(request, callback, code => NetworkFail(code, () => ChangeProfileData(callback)), isLoading);
     }
 
-    /// <summary>
-    /// Logs in again if the server would refuse the session: after a start without a network, a long absence, or the loading of
-    /// another save. Answers whether it does. The league's and the mail's calls would otherwise fail until the next start.
-    /// </summary>
-    internal bool RenewSession()
-    {
-        var isStale = lastLogin.CId != Profile.cId || (IsLogin() && App.UtcNow - lastLogin.Time > SessionRenewal);
-        if (isStale)
-            StartLogin();
-        return isStale;
-    }
-
     internal void Sign(ReqSession request) => (request.session, request.cId) = (session ?? new(), Profile.cId);
-
-    void StartLogin() => StartLogin(string.IsNullOrEmpty(Profile.cId) ? SendGuest : SendLogin);
 
     // One chain at a time: two side by side would each make an account.
     void StartLogin(Action firstCall)

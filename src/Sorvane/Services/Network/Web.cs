@@ -45,12 +45,9 @@ public sealed partial class Web : MonoSingleton<Web>
         var address = url + req.SubURL;
         var overlay = isLoading ? IGameScreens.Current : null;
         overlay?.SetLoading(true);
+        // Signed with the session held now, whatever it is: whether to log in first is the caller's to decide.
         if (req is ReqSession personal)
-        {
-            if (NetworkManager.Instance.RenewSession())
-                yield return new WaitUntil(() => !NetworkManager.Instance.isLoggingIn);
             NetworkManager.Instance.Sign(personal);
-        }
         var call = App.Http.Put(address, Wire.Write(req), "application/json", timeout);
         yield return call;
         overlay?.SetLoading(false);

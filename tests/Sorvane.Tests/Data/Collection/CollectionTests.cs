@@ -31,15 +31,18 @@ public sealed class CollectionTests : PlayerDataTest
     {
         StartAt(40, save => save.commonData.gold = 30);
         Props.BuyCollect(1, 0, Vec2.Zero);
-        Assert.Equal(0, Player.GetRankPoint());
-        host.Advance(1.1f);
         Props.BuyCollect(2, 0, Vec2.Zero);
         Restart();
 
         Assert.True(Props.BuyCollect(3, 0, Vec2.Zero));
 
         Assert.Equal((35, 0, 7), (Coins, PlayerDataManager.GetGoldAmount(), Player.GetRankPoint()));
-        Assert.Equal([EventType.SelectProfileImage, EventType.OpenSpecialPack, EventType.Collection_Change, EventType.Coin_Change], events);
+        EventType[] raised =
+        [
+            EventType.SelectProfileImage, EventType.OpenSpecialPack, EventType.Collection_Change, EventType.Coin_Change,
+            EventType.Mission_Rank_Refresh,
+        ];
+        Assert.Equal(raised, events);
         Assert.True(PlayerDataManager.GetProfileData().IsAchivePhoto(5));
         Assert.True(PlayerDataManager.GetShopData().IsOpenPackageTime(ShopProductType.special));
         Assert.Equal((2, false), (Props.GetLastChapter(), Props.IsLastChapter()));
@@ -47,6 +50,23 @@ public sealed class CollectionTests : PlayerDataTest
         Props.BuyCollect(4, 0, Vec2.Zero);
         Restart();
         Assert.Equal((2, true), (Props.GetLastChapter(), Props.IsLastChapter()));
+    }
+
+    [Fact]
+    public void A_props_rank_points_are_kept_at_once_and_only_their_flight_waits()
+    {
+        StartAt(40);
+        Props.BuyCollect(1, 0, Vec2.Zero);
+        Assert.Equal(7, Player.GetRankPoint());
+        Assert.DoesNotContain("fly 7 rank points", screens.Effects);
+        host.Advance(1.1f);
+        Assert.Contains("fly 7 rank points", screens.Effects);
+
+        Props.BuyCollect(3, 0, Vec2.Zero);
+        host.Kill();
+        Start();
+
+        Assert.Equal((7, 2), (Player.GetRankPoint(), Props.GetCollectCount()));
     }
 
     [Fact]

@@ -55,17 +55,20 @@ public sealed class ProgressTests : PlayerDataTest
     }
 
     [Fact]
-    public void A_mission_without_a_successor_is_not_paid_twice()
+    public void A_mission_without_a_successor_is_paid_once_and_runs_again_with_its_surplus()
     {
         StartAt(1);
-        Assert.True(Missions.PlayMission(MissionType.Gold, 5));
+        Assert.True(Missions.PlayMission(MissionType.Gold, 7));
         Assert.False(Missions.PlayMission(MissionType.Level, 5));
 
         Missions.MissionComplete(MissionType.Gold);
-        Missions.MissionComplete(MissionType.Gold);
 
         Assert.Equal(["Coin 30"], screens.Shown);
+        var next = Missions.GetMissionData(MissionType.Gold)!;
+        Assert.Equal((3, 2, 5), (next.missionId, next.missionCount, next.missionMaxCount));
         Assert.False(Missions.IsCompleteMission(MissionType.Gold));
+        Restart();
+        Assert.True(Missions.PlayMission(MissionType.Gold, 3));
     }
 
     [Fact]

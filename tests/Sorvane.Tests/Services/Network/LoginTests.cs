@@ -59,17 +59,45 @@ public sealed class LoginTests : LiveClientTest
     }
 
     [Fact]
-    public void A_call_after_a_long_absence_or_a_start_without_a_login_is_not_refused()
+    public void The_calls_that_log_in_first_renew_a_session_that_the_server_would_refuse()
     {
         LogIn();
         host.Clock.Advance(TimeSpan.FromDays(8));
-        Assert.Equal(["login", "mail/check"], Calls(Network.MailCheck));
+        Assert.Equal(["login", "score/set"], Calls(Network.RecordRankPoint));
 
+        host.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal(["login", "account/data/set"], Calls(() => Network.ChangeProfileData(null)));
+        Assert.Equal(["score/set"], Calls(Network.RecordRankPoint));
+        Assert.Empty(host.Logger.Errors);
+    }
+
+    [Fact]
+    public void Mail_my_ranking_and_league_calls_neither_log_in_nor_heed_the_pause_and_only_my_ranking_starts_it()
+    {
+        LogIn();
         host.Kill();
         Start();
+        line.Forged["login"] = "<html>Sign in to use this network</html>";
 
-        Assert.Equal(["login", "mail/check"], Calls(Network.MailCheck));
-        Assert.Empty(host.Logger.Errors);
+        Assert.Equal(["mail/check"], Calls(Network.MailCheck));
+        Assert.Equal(["league/ranking"], Calls(PlayerDataManager.GetLeague().LoadLeagueMember));
+        Assert.False(Network.IsNetworkError());
+        Assert.Equal(["time/get"], Calls(() => Network.RequestServerTime()));
+
+        Assert.Equal(["login"], Calls(Network.RecordRankPoint));
+        Assert.True(Network.IsNetworkError());
+        Assert.Equal(["mail/check"], Calls(Network.MailCheck));
+        Assert.Equal(["league/ranking"], Calls(PlayerDataManager.GetLeague().LoadLeagueMember));
+
+        line.Forged.Clear();
+        Assert.Equal(["myranking/get/global", "login"], Calls(() => Network.GetMyGlobalRank(_ => Assert.Fail("It was refused."))));
+        Assert.True(Network.IsLogin());
+        Assert.Equal(["myranking/get/global"], Calls(() => Network.GetMyGlobalRank(_ => { })));
+        line.Forged["myranking/get/global"] = "<html>Sign in to use this network</html>";
+        Wait(300);
+        Assert.False(Network.IsNetworkError());
+        Calls(() => Network.GetMyGlobalRank(_ => { }));
+        Assert.True(Network.IsNetworkError());
     }
 
     [Fact]

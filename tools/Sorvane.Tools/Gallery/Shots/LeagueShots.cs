@@ -7,6 +7,17 @@ namespace Sorvane.Tools.Gallery.Shots;
 static class LeagueShots
 {
     [Shot]
+    static void Lobby_League(TestGame game) => game.BootInLeague(2).Wait(1);
+
+    // Opened offline, the lobby leaves the league's button out until something refreshes it.
+    [Shot]
+    static void Lobby_League_Offline(TestGame game)
+    {
+        game.BootInLeague(2).Host.Device.IsNetworkReachable = false;
+        game.Restart().SkipGreetings().Wait(1);
+    }
+
+    [Shot]
     static void PopupGoldTournament(TestGame game) => game.BootInLeague(24).ScoreInLeague(310).Show(E_Popup.PopupGoldTournament);
 
     [Shot]
