@@ -7,7 +7,8 @@ public abstract class MonoSingleton<T> : Node where T : MonoSingleton<T>, new()
 
     public static bool IsExist => _instance is { IsDestroyed: false };
 
-    /// <summary>A manager that is made here lives for the rest of the process.</summary>
+    /// <summary>A manager that is made here lives for the rest of the process. One that its scene owns is only found.</summary>
+    /// <exception cref="InvalidOperationException">The manager belongs to a scene that is not the current one.</exception>
     public static T Instance
     {
         get
@@ -15,7 +16,9 @@ public abstract class MonoSingleton<T> : Node where T : MonoSingleton<T>, new()
             if (IsExist)
                 return _instance!;
 
-            var manager = _instance = App.Scenes.Find<T>() ?? new T();
+            var manager = _instance = App.Scenes.Find<T>() ?? (typeof(T).IsAssignableTo(typeof(ISceneOwned))
+                ? throw new InvalidOperationException($"There is no {typeof(T).Name} outside its own scene.")
+                : new T());
             if (manager.Parent == null)
                 App.Scenes.DontDestroyOnLoad(manager);
             return manager;
@@ -28,3 +31,9 @@ public abstract class MonoSingleton<T> : Node where T : MonoSingleton<T>, new()
             _instance = (T)this;
     }
 }
+
+/// <summary>
+/// Marks a manager that one scene builds and owns, such as the lobby. Asked for elsewhere, it is not made: one made there
+/// would be a second lobby, with its music, that lives on unseen.
+/// </summary>
+public interface ISceneOwned;

@@ -13,7 +13,7 @@ namespace Sorvane.Game;
 /// The controller of the game scene. It owns the rules of the stage being played, passes the player's taps to them,
 /// and keeps the tile views in step with what they report.
 /// </summary>
-public partial class GameManager : MonoSingleton<GameManager>
+public partial class GameManager : MonoSingleton<GameManager>, ISceneOwned
 {
     const int DestroyEffectCount = 9;
 

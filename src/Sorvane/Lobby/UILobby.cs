@@ -5,7 +5,7 @@ using Sorvane.Lobby.CurrencyBar;
 namespace Sorvane.Lobby;
 
 /// <summary>The screen between stages: five pages that slide over the current chapter's picture, and their tabs.</summary>
-public sealed partial class UILobby : MonoSingleton<UILobby>
+public sealed partial class UILobby : MonoSingleton<UILobby>, ISceneOwned
 {
     const float FadeSeconds = 0.35f;
 

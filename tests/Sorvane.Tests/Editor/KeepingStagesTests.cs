@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using Sorvane.Data;
 using Sorvane.Editor.Converters;
 using Sorvane.Editor.Panels;
@@ -105,6 +106,26 @@ public sealed class KeepingStagesTests : EditorTest
         var posts = store.Posts;
         game.Tap<MapToolButtonPlay>().WaitForBoard().Back().WaitForScene(E_SCENE.MapTool);
         Assert.Equal((posts, 3, false), (store.Posts, Stage.map.Count, game.All<PopupNotice>().Exists(notice => notice.IsOpen)));
+    }
+
+    [Fact]
+    public void A_save_sends_the_twelve_fields_in_the_order_of_the_record_and_the_clipboard_keeps_it()
+    {
+        var store = BootOn(new FixedStore(HttpStatusCode.OK, "{}"));
+        Paste("1:0:0:0,1:2:0:0,1:4:0:0", marks: "1:2:0:1");
+
+        game.Tap<MapToolButtonSave>().ConfirmNotice("Save Fail");
+
+        (string Name, string Value)[] form =
+        [
+            ("mathod", "editMap"), ("gid", "0"), ("difficulty", "0"), ("size", "8"), ("maxFloor", "3"), ("rewardCoin", "0"),
+            ("goldIndex", "0"), ("hiddenTileCount", "0"), ("tileArts", "0"), ("groupMaxSetCount", "1"),
+            ("map", "1:0:0:0,1:2:0:0,1:4:0:0"), ("selectTileTypes", "1:2:0:1"), ("linkMap", "0"),
+        ];
+        var sent = store.LastPost.Split(' ')[1].Split('&').Select(pair => pair.Split('='));
+        Assert.Equal(form, sent.Select(pair => (pair[0], Uri.UnescapeDataString(pair[1]))));
+        var record = form.Skip(1).Select(field => field.Name);
+        Assert.Equal(record, JsonNode.Parse(Record)!.AsObject().Select(member => member.Key));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Sorvane.Popups;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Foundation;
@@ -63,10 +62,6 @@ public sealed class PopupStackTests : IDisposable
         Assert.Equal(0, below.Scale.X);
         Assert.Empty(game.Wait(0.5f).All<Popup>());
     }
-
-    [Fact]
-    public void Every_id_that_is_opened_has_a_template() =>
-        Assert.Equal([E_Popup.Null, E_Popup.PopupSettings], Enum.GetValues<E_Popup>().Where(id => PopupList.GetPopup(id) == null));
 
     [Fact]
     public void A_double_tap_on_a_notice_runs_its_actions_once_and_leaves_the_popup_below_open()

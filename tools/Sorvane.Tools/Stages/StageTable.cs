@@ -21,7 +21,7 @@ public static class StageTable
 
     public static void Write(string contentFolder, List<MapData> stages)
     {
-        var fields = typeof(MapPacketData).GetFields();
+        var fields = MapPacketData.Fields;
         var records = stages.ConvertAll(stage => new MapPacketData(stage));
         var rows = records.Select(record => string.Join(',', fields.Select(field => Cell(field.GetValue(record)))));
         var table = Path.Combine(contentFolder, TableFile);

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
+using Sorvane.Game.Stages;
 using Sorvane.Platform.Net;
 
 namespace Sorvane.Editor.Web;
@@ -24,7 +26,7 @@ public static class GoogleSheetServerManager
 
         void AddFields(object record)
         {
-            foreach (var field in record.GetType().GetFields())
+            foreach (var field in FieldsOf(record))
             {
                 var value = field.GetValue(record);
                 if (value != null && IsComplex(value.GetType()))
@@ -34,6 +36,9 @@ public static class GoogleSheetServerManager
             }
         }
     }
+
+    // Reflection promises no order of fields. Every request has one; the stage record, the only one with more, names its order.
+    static IEnumerable<FieldInfo> FieldsOf(object record) => record is MapPacketData ? MapPacketData.Fields : record.GetType().GetFields();
 
     static bool IsComplex(Type type) => !type.IsValueType && type != typeof(string);
 

@@ -74,11 +74,13 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
 
             currentScene?.OnSceneShow();
             yield return sceneLoading.LoadingEnd(loadType);
+
+            // The switch ends only once the new scene has heard this; a further switch asked for here is ignored like any other.
+            currentScene?.OnSceneLoadComplete();
         }
         finally
         {
             IsSwitching = sceneLoading.CatchesPointer = false;
         }
-        currentScene?.OnSceneLoadComplete();
     }
 }

@@ -4,7 +4,7 @@ using Sorvane.Game.Items;
 namespace Sorvane.Game.Hud;
 
 /// <summary>The row of item buttons.</summary>
-public sealed class UIInGame : MonoSingleton<UIInGame>
+public sealed class UIInGame : MonoSingleton<UIInGame>, ISceneOwned
 {
     readonly GameItemButton[] buttons =
     [

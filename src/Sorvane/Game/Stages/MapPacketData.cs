@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -28,6 +29,19 @@ public sealed partial class MapPacketData
 
     /// <summary>The stage whose <see cref="map"/> this one borrows when it is played; 0 for none.</summary>
     public int linkMap;
+
+    /// <summary>
+    /// The twelve fields in the record's order, which the editor's form and the table's columns keep. Reflection promises
+    /// no order of fields, so it is written out here.
+    /// </summary>
+    public static readonly IReadOnlyList<FieldInfo> Fields =
+    [
+        .. new[]
+        {
+            nameof(gid), nameof(difficulty), nameof(size), nameof(maxFloor), nameof(rewardCoin), nameof(goldIndex),
+            nameof(hiddenTileCount), nameof(tileArts), nameof(groupMaxSetCount), nameof(map), nameof(selectTileTypes), nameof(linkMap),
+        }.Select(name => typeof(MapPacketData).GetField(name)!),
+    ];
 
     public MapPacketData()
     {

@@ -1,14 +1,13 @@
 using Sorvane.Data;
 using Sorvane.Data.Options;
 using Sorvane.Lobby.CurrencyBar;
+using Sorvane.Popups.Tutorials;
 
 namespace Sorvane.Popups.League;
 
 /// <summary>Welcomes the player to a new league with unlimited hearts, and explains it to one who has never played in any.</summary>
 public sealed partial class PopupGoldTournamentStart : Popup
 {
-    const string TutorialSeenKey = "GoldTournament";
-
     protected internal override void OnPopupOpen() => SoundManager.Instance.PlaySFX(E_SFX.kd_qvl_tournament_start);
 
     protected override void OnCreate()
@@ -28,14 +27,7 @@ public sealed partial class PopupGoldTournamentStart : Popup
             league.isShowStart = false;
             OnHeart();
         }
-
-        if (App.Store.Has(TutorialSeenKey))
-        {
-            OpenLeague();
-            return;
-        }
-        App.Store.SetInt(TutorialSeenKey, 1);
-        PopupManager.Instance.Open(E_Popup.PopupGoldTournamentTutorial, OpenLeague);
+        FirstTimeTutorial.Before("GoldTournament", E_Popup.PopupGoldTournamentTutorial, OpenLeague);
     }
 
     void OnHeart()

@@ -14,7 +14,9 @@ public abstract class PassPopup(Pass theme) : Popup
     protected PassTheme Theme => PassTheme.Of(pass);
 
     protected static void Open(Pass pass, E_Popup briselId, E_Popup winterId, Action? closeEvent = null) =>
-        PopupManager.Instance.Open(pass == Pass.Winter ? winterId : briselId, closeEvent);
+        PopupManager.Instance.Open(IdOf(pass, briselId, winterId), closeEvent);
+
+    protected static E_Popup IdOf(Pass pass, E_Popup briselId, E_Popup winterId) => pass == Pass.Winter ? winterId : briselId;
 
     protected static void RaiseRefresh() => PlayerDataManager.Instance.PlayEvent(PlayerDataManager.EventType.BriselPass_Refresh);
 }

@@ -1,3 +1,4 @@
+using Sorvane.Popups.Tutorials;
 using Pass = Sorvane.Data.Tables.SpecBriselPass.Pass;
 
 namespace Sorvane.Popups.Passes;
@@ -29,15 +30,8 @@ public sealed partial class PopupBriselPassStart(Pass pass) : PassPopup(pass)
 
     protected override void OnCloseAnimationEnd()
     {
-        var tutorialKey = $"{pass}_PassTutorial";
-        if (App.Store.Has(tutorialKey))
-        {
-            OpenTrack();
-            return;
-        }
-
-        App.Store.SetInt(tutorialKey, 1);
-        PopupBriselPassTutorial.Open(pass, OpenTrack);
+        var tutorial = IdOf(pass, E_Popup.PopupBriselPassTutorial, E_Popup.PopupBriselPassTutorial_winter);
+        FirstTimeTutorial.Before($"{pass}_PassTutorial", tutorial, OpenTrack);
     }
 
     void OpenTrack()

@@ -1,26 +1,18 @@
 using Sorvane.Data;
+using Sorvane.Popups.Tutorials;
 
 namespace Sorvane.Popups.PickGame;
 
 /// <summary>Announces the pick game. It leads on to the board, the first time on a device by way of the tutorial.</summary>
 public sealed partial class PopupPickGameStart : Popup
 {
-    const string TutorialKey = "PickGame";
-
     public override void OnPopupClose()
     {
         if (!IsOpen)
             return;
         base.OnPopupClose();
         PlayerDataManager.GetPick().isShowStart = true;
-        if (App.Store.Has(TutorialKey))
-        {
-            OpenBoard();
-            return;
-        }
-
-        App.Store.SetInt(TutorialKey, 1);
-        PopupManager.Instance.Open(E_Popup.PopupPickGameTutorial, OpenBoard);
+        FirstTimeTutorial.Before("PickGame", E_Popup.PopupPickGameTutorial, OpenBoard);
     }
 
     protected internal override void OnPopupOpen()

@@ -84,23 +84,30 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(E_SCENE.Lobby, game.Scene);
     }
 
+    // The level mission stands at 4 of 5. Its gauge starts at 4.55 seconds and pays at the end of its flight, before 9.
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(4)]
-    [InlineData(9)]
-    public void Closing_the_game_during_the_result_loses_nothing_and_pays_nothing_twice(float seconds)
+    [InlineData(0.5f, false)]
+    [InlineData(4, false)]
+    [InlineData(9, true)]
+    public void Closing_the_game_during_the_result_loses_nothing_and_pays_nothing_twice(float seconds, bool isLevelMissionPaid)
     {
         AboutToEarnEverything();
         var points = game.Player.GetRankPoint();
+        var streakCoins = GetSerialClear().GetSpecSerialClear()!.step3RewardCnt;
 
         game.Wait(seconds).Restart();
 
         Assert.Equal((25, points + 10, 3), (GetGoldAmount(), game.Player.GetRankPoint(), GetSerialClear().serialClearReceive));
         Assert.Equal(25, Progress(MissionType.Gold));
+        Assert.Equal(!isLevelMissionPaid, GetMissionData().IsCompleteMission(MissionType.Level));
+        var levelReward = isLevelMissionPaid ? 50 : 0;
+        Assert.Equal(10 + levelReward + streakCoins, GetCoinAmount());
 
-        // A mission that has reached its goal unpaid is paid by the next result.
-        var levelReward = GetMissionData().IsCompleteMission(MissionType.Level) ? 0 : 50;
-        Assert.Equal(10 + levelReward + GetSerialClear().GetSpecSerialClear()!.step3RewardCnt, GetCoinAmount());
+        // A mission that has reached its goal unpaid is paid by the next result, which counts on from the goal.
+        game.SkipGreetings().OpenResult(coin: 10);
+        game.WaitForResult();
+        Assert.Equal(10 + 50 + streakCoins + 10, GetCoinAmount());
+        Assert.Equal((1, false), (Progress(MissionType.Level), GetMissionData().IsCompleteMission(MissionType.Level)));
     }
 
     [Fact]

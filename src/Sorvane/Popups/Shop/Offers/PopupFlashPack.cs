@@ -9,5 +9,8 @@ public sealed class PopupFlashPack(bool isStep2) : TimedOfferPopup(
     "Popup_Flash_Pack_Desc",
     ShopProductType.deals)
 {
-    protected internal override void OnPopupOpen() => Offer(isStep2 ? StoreProductType.FLASH_SALE_02 : StoreProductType.FLASH_SALE_01);
+    /// <summary>The sale that this template offers: each of the two has an id of its own.</summary>
+    public StoreProductType sale => isStep2 ? StoreProductType.FLASH_SALE_02 : StoreProductType.FLASH_SALE_01;
+
+    protected internal override void OnPopupOpen() => Offer(sale);
 }
