@@ -25,7 +25,7 @@ public sealed class GameServer : IDisposable
         var tables = new TableFolder(options.ContentDir);
         var stages = new StageStore(db, tables);
         var workbook = new Workbook(tables, stages);
-        new GameEndpoints(web, db, workbook, options.Clock, options.Logger).Map();
+        new GameEndpoints(web, db, workbook, options).Map();
         new ContentEndpoints(web, db, workbook, new ChapterShelf(options.ContentDir)).Map();
         new EditorEndpoint(web, db, stages, options.EditorSecret).Map();
     }

@@ -48,15 +48,16 @@ sealed class Rankings(Database db)
             """, Row);
 
         RankingTable[] rows = [.. Enumerable.Reverse(above), .. ownAndBelow];
-        long better = 0, countedDownTo = int.MaxValue;
-        foreach (var row in rows)
-        {
-            better += db.Number($"SELECT count(*) FROM accounts WHERE score > {row.score} AND score <= {countedDownTo}")!.Value;
-            countedDownTo = row.score;
-            row.ranking = (int)better + 1;
-        }
+        for (var i = 0; i < rows.Length; i++)
+            rows[i].ranking = i > 0 && rows[i].score == rows[i - 1].score ? rows[i - 1].ranking : Better(rows[i].score) + 1;
         return rows;
     }
+
+    /// <summary>How many players have a higher score, in as many steps for a crowd as for a few (see the score tree).</summary>
+    int Better(int score) => (int)db.Number($"""
+        SELECT coalesce(sum(players), 0) FROM score_levels CROSS JOIN score_tree ON node = (level << 32) | (({score} >> level) | 1)
+        WHERE ({score} >> level) & 1 = 0
+        """)!.Value;
 
     /// <summary>Reads the columns id, profile and score.</summary>
     public static RankingTable Row(SqliteDataReader row) =>

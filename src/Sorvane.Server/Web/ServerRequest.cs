@@ -6,12 +6,16 @@ using System.Web;
 namespace Sorvane.Server.Web;
 
 /// <summary>A request as an endpoint sees it: its address, the values that its route named, and a body read with a limit.</summary>
-sealed class ServerRequest(HttpListenerRequest request, Dictionary<string, string> routeValues)
+/// <param name="received">When it arrived, as <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/> tells.</param>
+sealed class ServerRequest(HttpListenerRequest request, Dictionary<string, string> routeValues, long received)
 {
     // A body a little over its limit is still read to the end, so that the sender hears the answer and not a broken connection.
     const int MostBytesDrained = 4 << 20;
 
     public IReadOnlyDictionary<string, string> RouteValues => routeValues;
+
+    /// <summary>When it arrived, as <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/> tells.</summary>
+    public long Received => received;
 
     public NameValueCollection Query => request.QueryString;
 

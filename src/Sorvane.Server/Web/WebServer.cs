@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -116,14 +117,15 @@ sealed class WebServer(ILogger log) : IDisposable
                 return;
             }
 
+            var received = Stopwatch.GetTimestamp();
             if (inFlight.TryAddCount())
-                _ = Task.Run(() => AnswerAsync(context));
+                _ = Task.Run(() => AnswerAsync(context, received));
             else
                 Reply(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
         }
     }
 
-    async Task AnswerAsync(HttpListenerContext context)
+    async Task AnswerAsync(HttpListenerContext context, long received)
     {
         string? pattern = null;
         try
@@ -138,7 +140,7 @@ sealed class WebServer(ILogger log) : IDisposable
                 if (routes[i].Method != context.Request.HttpMethod)
                     continue;
                 pattern = routes[i].Pattern;
-                Reply(context.Response, await handlers[i](new ServerRequest(context.Request, values)));
+                Reply(context.Response, await handlers[i](new ServerRequest(context.Request, values, received)));
                 return;
             }
             Reply(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));

@@ -9,7 +9,7 @@ public static class BenchCommand
     const int Starts = 9;
 
     static readonly (string Name, Func<Trials, IEnumerable<Figure>> Measure)[] groups =
-        [("start", Start), ("frames", Frames), ("rest", Rest), ("memory", Memory), ("ranking", _ => [RankingLoad.Measure()])];
+        [("start", Start), ("frames", Frames), ("rest", Rest), ("memory", Memory), ("ranking", _ => [RankingLoad.Measure()]), ("crowd", _ => CrowdLoad.Measure())];
 
     public static Command Create()
     {

@@ -23,16 +23,19 @@ public sealed class LiveServer : IDisposable
     /// <param name="change">Alters the options, say to publish another content folder.</param>
     public LiveServer(HeadlessHost host, Func<ServerOptions, ServerOptions>? change = null)
     {
-        options = new ServerOptions(Path.Combine(host.DataFolder, "server"), host.Content.Root) { Clock = host.Clock };
+        // A busy machine must not pass for a server that is down, nor one that is too slow for the game.
+        host.TimeoutScale = 20;
+        options = new ServerOptions(Path.Combine(host.DataFolder, "server"), host.Content.Root)
+        {
+            Clock = host.Clock,
+            RequestDeadline = ServerOptions.GameDeadline * host.TimeoutScale,
+        };
         options = change?.Invoke(options) ?? options;
         Start();
         http.BaseAddress = server!.Address;
         options = options with { Urls = Address.ToString() };
         host.ContentHost = Task.FromResult(Address);
         host.Device.IsNetworkReachable = true;
-
-        // A busy machine must not pass for a server that is down.
-        host.TimeoutScale = 20;
     }
 
     public Uri Address => http.BaseAddress!;
