@@ -20,7 +20,7 @@ public sealed class GameServer : IDisposable
     GameServer(ServerOptions options)
     {
         db = new Database(options.DataDir);
-        web = new WebServer(options.Logger);
+        web = new WebServer(options.Logger, options.SenderTimeout);
 
         var tables = new TableFolder(options.ContentDir);
         var stages = new StageStore(db, tables);

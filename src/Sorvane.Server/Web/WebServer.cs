@@ -8,7 +8,10 @@ namespace Sorvane.Server.Web;
 /// The server's HTTP side: the framework's listener and a table of routes. The game carries a server inside its own
 /// process, so this stays small: no hosting, no middleware, one task for each request.
 /// </summary>
-sealed class WebServer(ILogger log) : IDisposable
+/// <param name="senderTimeout">
+/// How long a sender may take over the body of its request, and over reading the answer, before its connection is closed.
+/// </param>
+sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
 {
     const int PortAttempts = 5;
 
@@ -121,7 +124,7 @@ sealed class WebServer(ILogger log) : IDisposable
             if (inFlight.TryAddCount())
                 _ = Task.Run(() => AnswerAsync(context, received));
             else
-                Reply(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
+                _ = ReplyAsync(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
         }
     }
 
@@ -140,16 +143,16 @@ sealed class WebServer(ILogger log) : IDisposable
                 if (routes[i].Method != context.Request.HttpMethod)
                     continue;
                 pattern = routes[i].Pattern;
-                Reply(context.Response, await handlers[i](new ServerRequest(context.Request, values, received)));
+                await ReplyAsync(context.Response, await handlers[i](new ServerRequest(context, values, received, senderTimeout)));
                 return;
             }
-            Reply(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));
+            await ReplyAsync(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));
         }
         catch (Exception error)
         {
             // The pattern is logged in place of the address, which may hold the editor's secret.
             log.LogError(error, "{Endpoint} failed", pattern);
-            Reply(context.Response, ServerReply.Bare(HttpStatusCode.InternalServerError));
+            await ReplyAsync(context.Response, ServerReply.Bare(HttpStatusCode.InternalServerError));
         }
         finally
         {
@@ -164,7 +167,7 @@ sealed class WebServer(ILogger log) : IDisposable
         return (end < 0 ? raw : raw[..end]).TrimStart('/').Split('/');
     }
 
-    static void Reply(HttpListenerResponse response, ServerReply reply)
+    async Task ReplyAsync(HttpListenerResponse response, ServerReply reply)
     {
         try
         {
@@ -172,12 +175,13 @@ sealed class WebServer(ILogger log) : IDisposable
             if (reply.ContentType.Length > 0)
                 response.ContentType = reply.ContentType;
             response.ContentLength64 = reply.Body.Length;
-            response.OutputStream.Write(reply.Body);
+            await response.OutputStream.WriteAsync(reply.Body).AsTask().WaitAsync(senderTimeout);
             response.Close();
         }
-        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException
+            or TimeoutException)
         {
-            // The sender has gone.
+            // The sender has gone, or does not read; closing the connection also ends the write that is still waiting.
             response.Abort();
         }
     }

@@ -92,6 +92,15 @@ public sealed class LiveServer : IDisposable
         return Wire.Read<T>(FetchText(request)) ?? throw new InvalidDataException($"The answer of {path} cannot be read.");
     }
 
+    /// <summary>Calls an endpoint without waiting, so that many calls can be on their way at once.</summary>
+    public async Task<T> SendAsync<T>(Req request) where T : Res
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Put, request.SubURL) { Content = new StringContent(Wire.Write(request)) };
+        using var response = await http.SendAsync(message);
+        var text = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        return Wire.Read<T>(text) ?? throw new InvalidDataException($"The answer of {request.SubURL} cannot be read.");
+    }
+
     public string FetchText(string path) => FetchText(new HttpRequestMessage(HttpMethod.Get, path));
 
     public string FetchText(HttpRequestMessage request) => Encoding.UTF8.GetString(Fetch(request));
