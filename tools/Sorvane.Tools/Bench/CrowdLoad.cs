@@ -43,14 +43,16 @@ static class CrowdLoad
 
         Run(http, players, (_, _) => new Req_GetMyGlobalRank { rankingInterval = RowsAround }, null, callsEach: 1);
         var few = Calls(Few).Select(call => call.Milliseconds).Median();
+        var cpuBefore = Environment.CpuUsage.TotalTime;
         var crowd = Calls(Crowd);
+        var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / crowd.Length;
         var (median, slowest) = (crowd.Select(call => call.Milliseconds).Median(), crowd.Max(call => call.Milliseconds));
         var failed = crowd.Count(call => !call.IsSuccess);
 
         // Whatever the mail call was answered, the gift must be had once: in that answer or in the next.
         var paid = Coins(mailAnswer) + Coins(players[0].Send<Res_MailGet>(new Req_MailGet()));
 
-        var detail = $"{Crowd} players, {crowd.Length} calls, {RankingLoad.Accounts} accounts; median {median:F1} ms, {failed} failed";
+        var detail = $"{Crowd} players, {crowd.Length} calls, {RankingLoad.Accounts} accounts; median {median:F1} ms, {failed} failed, {cpu:F2} ms of CPU a call";
         yield return new("Slowest call of a crowd", slowest, MostMilliseconds, " ms", detail);
         yield return new("Slowest call of a crowd, to a few", slowest / few, MostTimesFew, "x",
             $"{slowest:F1} ms; median of {Few} players {few:F2} ms");
