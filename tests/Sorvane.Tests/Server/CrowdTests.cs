@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Sorvane.Data;
 using Sorvane.Server.Players;
 using Sorvane.Services.Network;
@@ -33,6 +34,25 @@ public sealed class CrowdTests : ServerTest
             (request.session, request.cId) = (player.Session, player.CId);
             return request;
         }
+    }
+
+    [Fact]
+    public void A_file_from_before_the_score_tree_is_ranked_right_when_it_is_opened()
+    {
+        var players = Enumerable.Range(0, 6).Select(index => server.AddPlayer("Player", index / 2 * 10)).ToList();
+        server.Stop();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(server.DataDir, "server.db")};Pooling=False"))
+        {
+            file.Open();
+            using var forget = file.CreateCommand();
+            forget.CommandText = "DROP TABLE score_tree; PRAGMA user_version = 0";
+            forget.ExecuteNonQuery();
+        }
+        server.Start();
+
+        var rows = players[0].Send<Res_GetMyGlobalRank>(new Req_GetMyGlobalRank { rankingInterval = 5 }).rankings!;
+
+        Assert.Equal([(20, 1), (20, 1), (10, 3), (10, 3), (0, 5), (0, 5)], rows.Select(row => (row.score, row.ranking)));
     }
 
     [Fact]
