@@ -24,7 +24,7 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>Opens the stage store to other machines, at <c>editor/SECRET</c>. Without one it answers only this machine.</summary>
     public string? EditorSecret { get; init; }
 
-    /// <summary>How long a sender may take over the body of a request, and over reading the answer, before it is cut off.</summary>
+    /// <summary>How long a sender may take over the body of a request, or stop reading the answer, before it is cut off.</summary>
     public TimeSpan SenderTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>Hears of the server's own failures, on any thread.</summary>

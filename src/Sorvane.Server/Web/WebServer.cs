@@ -9,11 +9,11 @@ namespace Sorvane.Server.Web;
 /// process, so this stays small: no hosting, no middleware, one task for each request.
 /// </summary>
 /// <param name="senderTimeout">
-/// How long a sender may take over the body of its request, and over reading the answer, before its connection is closed.
+/// How long a sender may take over the body of its request, or stop reading the answer, before its connection is closed.
 /// </param>
 sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
 {
-    const int PortAttempts = 5;
+    const int PortAttempts = 5, WrittenAtOnce = 64 << 10;
 
     HttpListener listener = new();
     readonly List<Route> routes = [];
@@ -175,7 +175,12 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
             if (reply.ContentType.Length > 0)
                 response.ContentType = reply.ContentType;
             response.ContentLength64 = reply.Body.Length;
-            await response.OutputStream.WriteAsync(reply.Body).AsTask().WaitAsync(senderTimeout);
+            // A slow reader may take its time over a large answer, but not stop reading.
+            for (var sent = 0; sent < reply.Body.Length; sent += WrittenAtOnce)
+            {
+                var part = reply.Body.AsMemory(sent, Math.Min(WrittenAtOnce, reply.Body.Length - sent));
+                await response.OutputStream.WriteAsync(part).AsTask().WaitAsync(senderTimeout);
+            }
             response.Close();
         }
         catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException
