@@ -17,6 +17,9 @@ sealed class GameEndpoints(WebServer web, Database db, Workbook workbook, Server
 {
     const int MaxBodyBytes = 4096;
 
+    // Whether a call may change the file. Calls that only read run beside each other and beside the writers.
+    const bool Reads = false, Writes = true;
+
     // SQLite's code for a file that stayed busy with other writers.
     const int Busy = 5;
 
@@ -50,8 +53,6 @@ sealed class GameEndpoints(WebServer web, Database db, Workbook workbook, Server
         ForPlayer<Req_LeagueScore>(Writes, leagues.SetScore);
         ForPlayer<Req_LeagueReward>(Writes, (player, _) => leagues.Reward(player));
     }
-
-    const bool Reads = false, Writes = true;
 
     void ForPlayer<T>(bool writes, Func<long, T, Res> handle) where T : ReqSession, new() =>
         ForAnyone<T>(writes, request => handle(accounts.Authenticate(request), request));
