@@ -20,12 +20,12 @@ public sealed class GameServer : IDisposable
     GameServer(ServerOptions options)
     {
         db = new Database(options.DataDir);
-        web = new WebServer(options.Logger);
+        web = new WebServer(options.Logger, options.SenderTimeout);
 
         var tables = new TableFolder(options.ContentDir);
         var stages = new StageStore(db, tables);
         var workbook = new Workbook(tables, stages);
-        new GameEndpoints(web, db, workbook, options.Clock, options.Logger).Map();
+        new GameEndpoints(web, db, workbook, options).Map();
         new ContentEndpoints(web, db, workbook, new ChapterShelf(options.ContentDir)).Map();
         new EditorEndpoint(web, db, stages, options.EditorSecret).Map();
     }

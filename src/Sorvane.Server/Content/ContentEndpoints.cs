@@ -16,7 +16,7 @@ sealed class ContentEndpoints(WebServer web, Database db, Workbook workbook, Cha
 
         // There is one workbook, so every document key leads to it.
         Serve("workbook/{key}/export", "text/csv; charset=utf-8",
-            request => Utf8(db.Transact(() => workbook.Tab($"{request.Query["gid"]}"))));
+            request => Utf8(db.Read(() => workbook.Tab($"{request.Query["gid"]}"))));
 
         Serve("ChapterThumbnail/{id}.jpg", "image/jpeg",
             request => int.TryParse($"{request.RouteValues["id"]}", out var id) ? chapters.Thumbnail(id) : null);

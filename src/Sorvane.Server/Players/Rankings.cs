@@ -47,16 +47,26 @@ sealed class Rankings(Database db)
             ORDER BY score DESC, id LIMIT {reach + 1}
             """, Row);
 
+        // The rows follow one another in the ranking, so nobody has a score between two of them: whoever is better than a
+        // row is better than the row before it or has that row's score.
         RankingTable[] rows = [.. Enumerable.Reverse(above), .. ownAndBelow];
-        long better = 0, countedDownTo = int.MaxValue;
-        foreach (var row in rows)
+        for (var i = 0; i < rows.Length; i++)
         {
-            better += db.Number($"SELECT count(*) FROM accounts WHERE score > {row.score} AND score <= {countedDownTo}")!.Value;
-            countedDownTo = row.score;
-            row.ranking = (int)better + 1;
+            rows[i].ranking = i == 0 ? Better(rows[i].score) + 1
+                : rows[i].score == rows[i - 1].score ? rows[i - 1].ranking
+                : rows[i - 1].ranking + Holding(rows[i - 1].score);
         }
         return rows;
     }
+
+    /// <summary>How many players have a higher score, in as many steps for a crowd as for a few (see the score tree).</summary>
+    int Better(int score) => (int)db.Number($"""
+        SELECT coalesce(sum(players), 0) FROM score_levels CROSS JOIN score_tree ON node = (level << 32) | (({score} >> level) | 1)
+        WHERE ({score} >> level) & 1 = 0
+        """)!.Value;
+
+    /// <summary>How many players have this score: the bucket of the score tree's lowest level.</summary>
+    int Holding(int score) => (int)db.Number($"SELECT players FROM score_tree WHERE node = {score}")!.Value;
 
     /// <summary>Reads the columns id, profile and score.</summary>
     public static RankingTable Row(SqliteDataReader row) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -7,9 +8,12 @@ namespace Sorvane.Server.Web;
 /// The server's HTTP side: the framework's listener and a table of routes. The game carries a server inside its own
 /// process, so this stays small: no hosting, no middleware, one task for each request.
 /// </summary>
-sealed class WebServer(ILogger log) : IDisposable
+/// <param name="senderTimeout">
+/// How long a sender may take over the body of its request, or stop reading the answer, before its connection is closed.
+/// </param>
+sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
 {
-    const int PortAttempts = 5;
+    const int PortAttempts = 5, WrittenAtOnce = 64 << 10;
 
     HttpListener listener = new();
     readonly List<Route> routes = [];
@@ -116,14 +120,15 @@ sealed class WebServer(ILogger log) : IDisposable
                 return;
             }
 
+            var received = Stopwatch.GetTimestamp();
             if (inFlight.TryAddCount())
-                _ = Task.Run(() => AnswerAsync(context));
+                _ = Task.Run(() => AnswerAsync(context, received));
             else
-                Reply(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
+                _ = ReplyAsync(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
         }
     }
 
-    async Task AnswerAsync(HttpListenerContext context)
+    async Task AnswerAsync(HttpListenerContext context, long received)
     {
         string? pattern = null;
         try
@@ -138,16 +143,16 @@ sealed class WebServer(ILogger log) : IDisposable
                 if (routes[i].Method != context.Request.HttpMethod)
                     continue;
                 pattern = routes[i].Pattern;
-                Reply(context.Response, await handlers[i](new ServerRequest(context.Request, values)));
+                await ReplyAsync(context.Response, await handlers[i](new ServerRequest(context, values, received, senderTimeout)));
                 return;
             }
-            Reply(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));
+            await ReplyAsync(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));
         }
         catch (Exception error)
         {
             // The pattern is logged in place of the address, which may hold the editor's secret.
             log.LogError(error, "{Endpoint} failed", pattern);
-            Reply(context.Response, ServerReply.Bare(HttpStatusCode.InternalServerError));
+            await ReplyAsync(context.Response, ServerReply.Bare(HttpStatusCode.InternalServerError));
         }
         finally
         {
@@ -162,7 +167,7 @@ sealed class WebServer(ILogger log) : IDisposable
         return (end < 0 ? raw : raw[..end]).TrimStart('/').Split('/');
     }
 
-    static void Reply(HttpListenerResponse response, ServerReply reply)
+    async Task ReplyAsync(HttpListenerResponse response, ServerReply reply)
     {
         try
         {
@@ -170,12 +175,18 @@ sealed class WebServer(ILogger log) : IDisposable
             if (reply.ContentType.Length > 0)
                 response.ContentType = reply.ContentType;
             response.ContentLength64 = reply.Body.Length;
-            response.OutputStream.Write(reply.Body);
+            // A slow reader may take its time over a large answer, but not stop reading.
+            for (var sent = 0; sent < reply.Body.Length; sent += WrittenAtOnce)
+            {
+                var part = reply.Body.AsMemory(sent, Math.Min(WrittenAtOnce, reply.Body.Length - sent));
+                await response.OutputStream.WriteAsync(part).AsTask().WaitAsync(senderTimeout);
+            }
             response.Close();
         }
-        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException
+            or TimeoutException)
         {
-            // The sender has gone.
+            // The sender has gone, or does not read; closing the connection also ends the write that is still waiting.
             response.Abort();
         }
     }

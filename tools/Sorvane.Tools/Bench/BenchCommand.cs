@@ -8,8 +8,12 @@ public static class BenchCommand
 {
     const int Starts = 9;
 
-    static readonly (string Name, Func<Trials, IEnumerable<Figure>> Measure)[] groups =
-        [("start", Start), ("frames", Frames), ("rest", Rest), ("memory", Memory), ("ranking", _ => [RankingLoad.Measure()])];
+    // The server's figures need neither the published game nor a display.
+    static readonly (string Name, Func<Func<Trials>, IEnumerable<Figure>> Measure)[] groups =
+    [
+        ("start", trials => Start(trials())), ("frames", trials => Frames(trials())), ("rest", trials => Rest(trials())),
+        ("memory", trials => Memory(trials())), ("ranking", _ => [RankingLoad.Measure()]), ("crowd", _ => CrowdLoad.Measure()),
+    ];
 
     public static Command Create()
     {
@@ -25,10 +29,11 @@ public static class BenchCommand
     static int Run(string[] names, int stages)
     {
         List<Figure> figures = [];
+        Trials? trials = null;
         try
         {
-            using var trials = new Trials(stages);
-            foreach (var figure in groups.Where(group => names is [] || names.Contains(group.Name)).SelectMany(group => group.Measure(trials)))
+            var chosen = groups.Where(group => names is [] || names.Contains(group.Name));
+            foreach (var figure in chosen.SelectMany(group => group.Measure(() => trials ??= new Trials(stages))))
             {
                 Console.WriteLine(figure);
                 figures.Add(figure);
@@ -38,6 +43,10 @@ public static class BenchCommand
         {
             Console.WriteLine($"bench: cannot measure. {error.Message}");
             return 2;
+        }
+        finally
+        {
+            trials?.Dispose();
         }
 
         Console.WriteLine($"bench: {figures.Count(figure => figure.IsMet)} of {figures.Count} targets met");

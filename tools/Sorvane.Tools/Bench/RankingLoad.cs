@@ -10,7 +10,8 @@ namespace Sorvane.Tools.Bench;
 /// <summary>Asks a crowded server for its rankings, as the player whose rank takes the most counting: the last.</summary>
 static class RankingLoad
 {
-    const int Accounts = 100_000, Rounds = 300, RowsAround = 5;
+    public const int Accounts = 100_000;
+    const int Rounds = 300, RowsAround = 5;
 
     public static Figure Measure()
     {
@@ -45,7 +46,7 @@ static class RankingLoad
     }
 
     // Joining one by one would take minutes.
-    static void AddCrowd(string dataDir)
+    public static void AddCrowd(string dataDir)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(dataDir, "server.db")};Pooling=False");
         connection.Open();

@@ -25,9 +25,12 @@ public sealed class LiveServer : IDisposable
     /// <param name="change">Alters the options, say to publish another content folder.</param>
     public LiveServer(HeadlessHost host, Func<ServerOptions, ServerOptions>? change = null)
     {
+        // A busy machine must not pass for a server that is down, nor one that is too slow for the game.
+        host.TimeoutScale = 20;
         options = new ServerOptions(Path.Combine(host.DataFolder, "server"), host.Content.Root)
         {
             Clock = host.Clock,
+            RequestDeadline = ServerOptions.GameDeadline * host.TimeoutScale,
             EditorSecret = EditorSecret.New(),
         };
         options = change?.Invoke(options) ?? options;
@@ -38,9 +41,6 @@ public sealed class LiveServer : IDisposable
         options = options with { Urls = Address.ToString() };
         host.ContentHost = Task.FromResult(Address);
         host.Device.IsNetworkReachable = true;
-
-        // A busy machine must not pass for a server that is down.
-        host.TimeoutScale = 20;
     }
 
     public Uri Address => http.BaseAddress!;
@@ -95,6 +95,15 @@ public sealed class LiveServer : IDisposable
     {
         using var request = new HttpRequestMessage(HttpMethod.Put, path) { Content = new StringContent(body) };
         return Wire.Read<T>(FetchText(request)) ?? throw new InvalidDataException($"The answer of {path} cannot be read.");
+    }
+
+    /// <summary>Calls an endpoint without waiting, so that many calls can be on their way at once.</summary>
+    public async Task<T> SendAsync<T>(Req request) where T : Res
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Put, request.SubURL) { Content = new StringContent(Wire.Write(request)) };
+        using var response = await http.SendAsync(message);
+        var text = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        return Wire.Read<T>(text) ?? throw new InvalidDataException($"The answer of {request.SubURL} cannot be read.");
     }
 
     public string FetchText(string path) => FetchText(new HttpRequestMessage(HttpMethod.Get, path));

@@ -33,6 +33,12 @@ public sealed class RemotePlayer
         return server.Send<T>(request);
     }
 
+    public Task<T> SendAsync<T>(ReqSession request) where T : Res
+    {
+        (request.session, request.cId) = (Session, CId);
+        return server.SendAsync<T>(request);
+    }
+
     /// <summary>Joins a league, unless already in one, and reports this much gold in all.</summary>
     public RemotePlayer PlayLeague(int gold)
     {
