@@ -31,6 +31,9 @@ public sealed partial class NetworkManager
 
     public bool IsMyUID(long uid) => IsLogin() && uid == myUID;
 
+    /// <summary>Whether the session held is one that the server will take: opened for this save, and not long ago.</summary>
+    bool HoldsSession() => IsLogin() && lastLogin.CId == Profile.cId && App.UtcNow - lastLogin.Time <= SessionRenewal;
+
     /// <summary>Logs in, making an account first if need be. Of logins that overlap, only the last one's action runs.</summary>
     public void Login(Action? endLogin = null)
     {
@@ -47,7 +50,7 @@ public sealed partial class NetworkManager
     /// </summary>
     public bool IsLogIn(Action? loginEndEvent)
     {
-        if (IsLogin() && lastLogin.CId == Profile.cId && App.UtcNow - lastLogin.Time <= SessionRenewal)
+        if (HoldsSession())
             return true;
         Login(loginEndEvent);
         return false;

@@ -16,7 +16,8 @@ public sealed partial class NetworkManager
 
     public void MailCheck()
     {
-        if (string.IsNullOrEmpty(Profile.cId) || isHaveMail || mailCheckTime > App.UtcNow.AddSeconds(1))
+        // Mail never logs in: without a session that the server would take, the check waits for the next login.
+        if (string.IsNullOrEmpty(Profile.cId) || !HoldsSession() || isHaveMail || mailCheckTime > App.UtcNow.AddSeconds(1))
             return;
 
         Web.Send<Res_MailCheck>(new Req_MailCheck(), reply =>

@@ -63,7 +63,9 @@ public sealed class LoginTests : LiveClientTest
     {
         LogIn();
         host.Clock.Advance(TimeSpan.FromDays(8));
+        Assert.Empty(Calls(Network.MailCheck));
         Assert.Equal(["login", "score/set"], Calls(Network.RecordRankPoint));
+        Assert.Equal(["mail/check"], Calls(Network.MailCheck));
 
         host.Clock.Advance(TimeSpan.FromDays(2));
         Assert.Equal(["login", "account/data/set"], Calls(() => Network.ChangeProfileData(null)));
@@ -79,20 +81,23 @@ public sealed class LoginTests : LiveClientTest
         Start();
         line.Forged["login"] = "<html>Sign in to use this network</html>";
 
-        Assert.Equal(["mail/check"], Calls(Network.MailCheck));
+        // Mail waits for a session rather than make one, so after a restart it sends nothing until a login.
+        Assert.Empty(Calls(Network.MailCheck));
         Assert.Equal(["league/ranking"], Calls(PlayerDataManager.GetLeague().LoadLeagueMember));
         Assert.False(Network.IsNetworkError());
         Assert.Equal(["time/get"], Calls(() => Network.RequestServerTime()));
 
         Assert.Equal(["login"], Calls(Network.RecordRankPoint));
         Assert.True(Network.IsNetworkError());
-        Assert.Equal(["mail/check"], Calls(Network.MailCheck));
+        Assert.Empty(Calls(Network.MailCheck));
         Assert.Equal(["league/ranking"], Calls(PlayerDataManager.GetLeague().LoadLeagueMember));
 
         line.Forged.Clear();
         Assert.Equal(["myranking/get/global", "login"], Calls(() => Network.GetMyGlobalRank(_ => Assert.Fail("It was refused."))));
         Assert.True(Network.IsLogin());
         Assert.Equal(["myranking/get/global"], Calls(() => Network.GetMyGlobalRank(_ => { })));
+        Assert.True(Network.IsNetworkError());
+        Assert.Equal(["mail/check"], Calls(Network.MailCheck));
         line.Forged["myranking/get/global"] = "<html>Sign in to use this network</html>";
         Wait(300);
         Assert.False(Network.IsNetworkError());
