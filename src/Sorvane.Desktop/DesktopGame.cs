@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using Sorvane.Desktop.Sdl;
 using Sorvane.Desktop.StandIns;
 using Sorvane.Platform.Services;
@@ -16,6 +17,9 @@ static class DesktopGame
     /// <summary>The title's pictures as pixels, which are quicker to read than to rasterise.</summary>
     const string KeptPixels = "pixels";
 
+    /// <summary>Names the OpenGL that was found to draw on the CPU.</summary>
+    const string SoftwareOpenGl = "software-opengl";
+
     public static void Run(LaunchOptions options) => Run(options, loop => loop.Run());
 
     /// <param name="play">Turns the frame loop for as long as the game is to run.</param>
@@ -23,15 +27,19 @@ static class DesktopGame
     {
         using var window = new GameWindow();
         var language = options.Language ?? SdlDevice.PreferredLanguage;
+        var settings = DesktopHost.StartReadingSettings(Path.GetFullPath(options.DataFolder));
 
         // Preparing the title and opening the window take about as long as each other, so they happen side by side, and
         // the window is begun before anything else. The driver readies its programs while the title is still on its way.
-        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, language), TaskCreationOptions.LongRunning);
-        OpenBeside(window, title);
+        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, language, settings), TaskCreationOptions.LongRunning);
+        var softwareOpenGl = Path.Combine(options.DataFolder, SoftwareOpenGl);
+        OpenBeside(window, title, () => ChooseDrawing(DesktopHost.DrawingOf(settings), softwareOpenGl));
         if (!title.IsCompleted)
             window.Warm();
         var (folder, prepared) = title.GetAwaiter().GetResult();
         using var heldFolder = folder;
+        if (window.SoftwareRenderer is { } renderer)
+            RememberSoftwareOpenGl(softwareOpenGl, renderer);
         using var application = prepared.MoveToThisThread();
         var host = (DesktopHost)application.Host;
         host.Device.FollowWindow();
@@ -46,7 +54,7 @@ static class DesktopGame
         window.SetIcon(Sprite.Load(Icon).ToBitmap(IconPixels));
         using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
         using var audio = new AudioOutput(application.Audio, host.Logger);
-        Log.Info($"Version {host.Device.AppVersion}, drawing {(window.Gpu == null ? "on the CPU" : "with OpenGL")}, "
+        Log.Info($"Version {host.Device.AppVersion}, drawing {window.DrawingNote}, "
             + (application.Audio.HasDevice ? "with sound" : "without an audio device"));
 
         using var loop = new FrameLoop(application, window, host.Device, audio);
@@ -54,12 +62,38 @@ static class DesktopGame
         application.Quit();
     }
 
-    /// <summary>When neither the window nor the data folder can be had, the folder is what the player is told of.</summary>
-    static void OpenBeside(GameWindow window, Task<(DataFolder, Application)> title)
+    /// <summary>
+    /// Once OpenGL is loaded, its libraries stay for the life of the process, and those of one that draws on the CPU weigh
+    /// about 60 MB. So when one has been found, later starts draw on the CPU without looking again.
+    /// </summary>
+    internal static (Drawing Drawing, string Reason) ChooseDrawing(Drawing asked, string softwareOpenGl)
+    {
+        if (asked == Drawing.Cpu)
+            return (asked, "as the settings ask");
+        if (asked == Drawing.OpenGl || !File.Exists(softwareOpenGl))
+            return (asked, "");
+        var renderer = File.ReadAllText(softwareOpenGl).Trim();
+        return (Drawing.Cpu, $"since the only OpenGL here draws on the CPU too ({renderer}, found at an earlier start)");
+    }
+
+    static void RememberSoftwareOpenGl(string path, string renderer)
     {
         try
         {
-            window.Open(GameDefine.gameName, Device.UsualScreenPixels);
+            File.WriteAllText(path, renderer);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Then the next start looks again.
+        }
+    }
+
+    /// <summary>When neither the window nor the data folder can be had, the folder is what the player is told of.</summary>
+    static void OpenBeside(GameWindow window, Task<(DataFolder, Application)> title, Func<(Drawing, string)> drawing)
+    {
+        try
+        {
+            window.Open(GameDefine.gameName, Device.UsualScreenPixels, drawing);
         }
         catch (LaunchException)
         {
@@ -69,14 +103,15 @@ static class DesktopGame
         }
     }
 
-    static (DataFolder, Application) PrepareTitle(LaunchOptions options, GameWindow window, SystemLanguage language)
+    static (DataFolder, Application) PrepareTitle(
+        LaunchOptions options, GameWindow window, SystemLanguage language, Task<IConfiguration> settings)
     {
         // The system's fonts take a while to find, so that starts first.
         _ = Task.Run(Font.For(language).Prepare);
         var folder = new DataFolder(options.DataFolder);
         try
         {
-            var host = new DesktopHost(options, folder, window);
+            var host = new DesktopHost(options, folder, window, settings);
             host.Device.Language = language;
             StandInServices.Register(host);
             var application = new Application(host);

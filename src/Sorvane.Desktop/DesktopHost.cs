@@ -12,7 +12,7 @@ sealed class DesktopHost : Host
 {
     readonly Task<IConfiguration> settings;
 
-    public DesktopHost(LaunchOptions options, DataFolder folder, GameWindow window)
+    public DesktopHost(LaunchOptions options, DataFolder folder, GameWindow window, Task<IConfiguration> settings)
     {
         // The editor is a player of its own, with its own save, cloud copy and journal. The settings and the server are shared.
         DataFolder = options.OpensEditor ? Directory.CreateDirectory(folder.PathOf("editor")).FullName : folder.FullPath;
@@ -22,9 +22,7 @@ sealed class DesktopHost : Host
         Store = new FileStore(DataFolder);
         if (options.Server != null)
             ContentHost = Task.FromResult(options.Server);
-
-        // Reading the settings loads a library of its own, which need not hold up the rest.
-        settings = Task.Run(() => ReadSettings(folder.FullPath));
+        this.settings = settings;
     }
 
     public override TimeProvider Clock => TimeProvider.System;
@@ -38,11 +36,35 @@ sealed class DesktopHost : Host
 
     public override void ReleaseFreedMemory() => NativeHeap.Trim();
 
-    IConfiguration ReadSettings(string dataFolder)
+    /// <summary>Reading the settings loads a library of its own, which need not hold up the rest.</summary>
+    public static Task<IConfiguration> StartReadingSettings(string dataFolder) => Task.Run(() => ReadSettings(dataFolder));
+
+    /// <summary>The <c>Drawing</c> setting, once the settings have been read; by itself when they cannot be.</summary>
+    public static Drawing DrawingOf(Task<IConfiguration> settings)
+    {
+        string? given;
+        try
+        {
+            given = settings.GetAwaiter().GetResult()["Drawing"];
+        }
+        catch (LaunchException)
+        {
+            // The title says what is wrong with the file.
+            given = null;
+        }
+        return given?.ToLowerInvariant() switch
+        {
+            "opengl" => Drawing.OpenGl,
+            "cpu" => Drawing.Cpu,
+            _ => Drawing.Auto,
+        };
+    }
+
+    static IConfiguration ReadSettings(string dataFolder)
     {
         try
         {
-            return LoadSettings(dataFolder);
+            return LoadSettings(ContentFolder.BesideProgram, dataFolder);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {

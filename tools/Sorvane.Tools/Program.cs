@@ -7,8 +7,8 @@ using Sorvane.Tools.Playtest;
 using Sorvane.Tools.Stages;
 
 // The bare window is a yardstick for start-up, so it must not pay for the command line below.
-if (args is [Trial.Verb, var trial, var dataFolder, var stages])
-    return Trial.RunHere(trial, dataFolder, stages);
+if (args is [Trial.Verb, var trial, var dataFolder, var stages, var drawing])
+    return Trial.RunHere(trial, dataFolder, stages, drawing);
 
 var tools = new RootCommand("The developers' tools of Sorvane.")
 {

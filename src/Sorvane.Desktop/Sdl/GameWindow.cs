@@ -1,14 +1,26 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Sorvane.Desktop.Sdl;
 
+/// <summary>How a window is drawn in. By itself it is OpenGL, unless that too is drawn on the CPU.</summary>
+public enum Drawing
+{
+    Auto,
+    OpenGl,
+    Cpu,
+}
+
 /// <summary>A native window to draw in with Skia: through OpenGL where there is one, else on the CPU.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const int StencilBits = 8, SmallestSide = 240;
-    const uint Rgba8 = 0x8058;
+    const uint Rgba8 = 0x8058, GlRenderer = 0x1F01;
+
+    // What the drivers that draw on the CPU call themselves: Mesa's, SwiftShader, and those of Windows and macOS.
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render", "gdi generic"];
 
     // Leaves room for the title bar, whose height is not known before the window is.
     const float LargestShareOfDisplay = 0.94f;
@@ -22,6 +34,12 @@ public sealed unsafe class GameWindow : IDisposable
     public GRContext? Gpu { get; private set; }
 
     public long FramesShown { get; private set; }
+
+    /// <summary>The OpenGL that was found and left alone because it draws on the CPU; null if none was.</summary>
+    public string? SoftwareRenderer { get; private set; }
+
+    /// <summary>How the window is drawn in and why, for the log.</summary>
+    public string DrawingNote { get; private set; } = "";
 
     public SKSizeI PixelSize
     {
@@ -39,8 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle { get; private set; }
 
     /// <summary>Opens it at a size meant for a display of ordinary density, or as large as the display allows.</summary>
+    /// <param name="drawing">Asked once the display is there, before any OpenGL is loaded; with the reason for the log, where it is the CPU.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public void Open(string title, Vec2 size)
+    public void Open(string title, Vec2 size, Func<(Drawing Drawing, string Reason)>? drawing = null)
     {
         using var quiet = new MutedErrorStream();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
@@ -54,9 +73,13 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("There is no display to open a window on.");
 
         size = FitToDisplay(size, SDL_GetPrimaryDisplay());
-        if (!TryOpenWithGl(title, size))
+        var (wanted, reason) = drawing?.Invoke() ?? (Drawing.Auto, "");
+        if (wanted == Drawing.Cpu || !TryOpenWithGl(title, size, wanted))
         {
+            if (wanted == Drawing.Cpu)
+                DrawingNote = $"on the CPU, {reason}";
             Close();
+            SDL_GL_UnloadLibrary();
             if (SDL_GetCurrentVideoDriver() == "x11")
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             if (!TryOpen(title, size, 0))
@@ -149,18 +172,40 @@ public sealed unsafe class GameWindow : IDisposable
         return Handle != null;
     }
 
-    bool TryOpenWithGl(string title, Vec2 size)
+    bool TryOpenWithGl(string title, Vec2 size, Drawing wanted)
     {
+        DrawingNote = "on the CPU, for want of OpenGL";
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         if (!TryOpen(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL) || (glContext = SDL_GL_CreateContext(Handle)) == null)
             return false;
 
+        // OpenGL that is drawn on the CPU keeps a compiled program for every kind of drawing, and more memory with each.
+        // Skia's own drawing on the CPU needs none of that, so where there is no other OpenGL it is the better choice.
+        var renderer = RendererName();
+        if (wanted == Drawing.Auto && IsSoftware(renderer))
+        {
+            SoftwareRenderer = renderer;
+            DrawingNote = $"on the CPU, since the only OpenGL here draws on the CPU too ({renderer})";
+            return false;
+        }
+
         // X11 answers any name with some address, and Skia would crash calling the EGL functions that it seems to have.
         glFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = glFunctions == null ? null : GRContext.CreateGl(glFunctions);
         SDL_GL_SetSwapInterval(1);
+        DrawingNote = Gpu == null ? $"on the CPU, since Skia cannot use this OpenGL ({renderer})" : $"with OpenGL ({renderer})";
         return Gpu != null;
+    }
+
+    /// <summary>Whether a renderer's name is that of a driver that draws on the CPU.</summary>
+    internal static bool IsSoftware(string? renderer) =>
+        renderer != null && softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static string? RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
     SKSurface CreateSurface(SKSizeI size)

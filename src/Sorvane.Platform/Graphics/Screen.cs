@@ -43,7 +43,14 @@ public sealed class Screen
     public bool NeedsDrawing { get; private set; } = true;
 
     /// <summary>The host's OpenGL context, when it draws with one.</summary>
-    public GRContext? Gpu { get => painter.Rasters.Gpu; set => painter.Rasters.Gpu = value; }
+    public GRContext? Gpu
+    {
+        get => painter.Rasters.Gpu;
+        set => (painter.Rasters.Gpu, painter.MasksLayers) = (value, value != null);
+    }
+
+    /// <summary>Whether rounded clips are cut from layers. It is so with a GPU, and may be asked for to compare the two.</summary>
+    public bool MasksLayers { get => painter.MasksLayers; set => painter.MasksLayers = value; }
 
     Node Root => application.Scenes.Root;
 

@@ -40,9 +40,11 @@ public abstract class Host
     public bool ShowsFrames { get; set; }
 
     /// <summary>The shipped settings, overlaid by the settings file of a data folder.</summary>
-    protected IConfiguration LoadSettings(string? dataFolder)
+    protected IConfiguration LoadSettings(string? dataFolder) => LoadSettings(Content, dataFolder);
+
+    protected static IConfiguration LoadSettings(ContentFolder content, string? dataFolder)
     {
-        var settings = new ConfigurationBuilder().AddJsonFile(Content.PathOf("settings.json"), optional: true);
+        var settings = new ConfigurationBuilder().AddJsonFile(content.PathOf("settings.json"), optional: true);
         if (dataFolder != null)
             settings.AddJsonFile(Path.GetFullPath(Path.Combine(dataFolder, "settings.json")), optional: true);
         return settings.AddInMemoryCollection().Build();

@@ -41,6 +41,46 @@ public class DrawingTests : PlatformTest
     }
 
     [Fact]
+    public void A_rounded_clip_or_hole_cut_from_a_layer_looks_as_when_applied_to_each_drawing()
+    {
+        Show(new Box(Color.Black) { Anchor = Anchor.Fill });
+        Show(new Node
+        {
+            Size = 400, ClipsChildren = true, ClipRadius = 120, Alpha = 0.8f,
+            Children = [new Box(blue) { Size = 800 }, new Node { Size = 100, Children = [new Box(red) { Size = 300, X = 200 }] }],
+        });
+        Show(new HoleSheet { Y = 600, Size = 400 });
+
+        var plain = ColorsAt(Probes);
+        App.Screen.MasksLayers = true;
+        App.Screen.Invalidate();
+        var layered = ColorsAt(Probes);
+
+        Assert.Equal(plain[0], SKColors.Black);
+        Assert.True(plain[1].Blue > 150 && plain[2].Blue is > 20 and < 150, string.Join(", ", plain));
+        Assert.True(plain[5] == SKColors.Black && plain[6].Red > 150 && plain[7].Red is > 20 and < 250, string.Join(", ", plain));
+        for (var i = 0; i < Probes.Length; i++)
+        {
+            Assert.True(Math.Abs(plain[i].Red - layered[i].Red) + Math.Abs(plain[i].Green - layered[i].Green)
+                + Math.Abs(plain[i].Blue - layered[i].Blue) <= 6, $"at {Probes[i]}: {plain[i]} and {layered[i]}");
+        }
+    }
+
+    // A corner outside the curve, one inside it, the edge of the curve, the middle, a child beyond its parent's bounds,
+    // and a hole's middle, the sheet around it and the hole's curved edge.
+    static readonly Vec2[] Probes = [(-195, 195), (-150, 150), (-166, 166), (0, 0), (160, 0), (0, 600), (-190, 790), (-133, 733)];
+
+    sealed class HoleSheet : Node
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.PushHole(new Rect((-150, -150), (300, 300)), 60);
+            painter.Fill(Bounds, red);
+            painter.PopClip();
+        }
+    }
+
+    [Fact]
     public void Tint_grey_fill_and_nine_slice_change_only_what_they_should()
     {
         // A white square of 100 units with a blue border 10 units wide.

@@ -11,10 +11,11 @@ static class BareWindow
 {
     const int FrameCount = 120;
 
-    public static void Run(string dataFolder)
+    public static void Run(string dataFolder, Drawing drawing)
     {
         using var window = new GameWindow();
-        window.Open("Bare window", Device.UsualScreenPixels);
+        window.Open("Bare window", Device.UsualScreenPixels, () => (drawing, "as the bench asks"));
+        Trial.ReportDrawing(window.Gpu);
 
         using var surface = SKSurface.Create(new SKImageInfo(window.PixelSize.Width, window.PixelSize.Height));
         surface.Canvas.Clear(SKColors.SkyBlue);

@@ -23,7 +23,7 @@ sealed class Trials : IDisposable
     public Trials(int stages)
     {
         using (var window = new GameWindow())
-            window.Open("Is there a display?", Device.UsualScreenPixels);
+            window.Open("Is there a display?", Device.UsualScreenPixels, () => (Drawing.Cpu, "to look for a display"));
 
         var root = SourceRoot();
         (this.stages, published) = (stages, Path.Combine(root, "artifacts", "bench"));
@@ -33,21 +33,30 @@ sealed class Trials : IDisposable
     }
 
     /// <summary>What the trial measured, by name.</summary>
-    public Dictionary<string, double> Run(string trial) => Finish(StartTrial(trial))
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => line.Split('='))
-        .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+    /// <exception cref="TrialException">The game drew in another way than the one asked for.</exception>
+    public Dictionary<string, double> Run(string trial, Drawing drawing)
+    {
+        var seen = Finish(StartTrial(trial, drawing))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+        if (seen[Trial.DrawsWithOpenGl] == 1 != (drawing == Drawing.OpenGl))
+            throw new TrialException($"The {trial} trial was to draw {NameOf(drawing)}, and the game could not.");
+        return seen;
+    }
 
     /// <summary>The game's own program, started by a returning player, in milliseconds.</summary>
-    public double TimeGameStart()
+    public double TimeGameStart(Drawing drawing)
     {
-        var folder = FolderOf("start");
+        var folder = FolderOf("start", drawing);
         var store = Directory.CreateDirectory(Path.Combine(folder, "store")).FullName;
         File.WriteAllText(Path.Combine(store, "UserData"), Saves.AtStage(ReturningPlayerStage));
         return TimeFirstFrame(folder, () => Start(Path.Combine(published, "Sorvane.Desktop.dll"), "--data-dir", folder));
     }
 
-    public double TimeBareStart() => TimeFirstFrame(FolderOf(Trial.Bare), () => StartTrial(Trial.Bare));
+    public double TimeBareStart(Drawing drawing) => TimeFirstFrame(FolderOf(Trial.Bare, drawing), () => StartTrial(Trial.Bare, drawing));
+
+    public static string NameOf(Drawing drawing) => drawing == Drawing.OpenGl ? "with OpenGL" : "on the CPU";
 
     public void Dispose() => scratch.Delete(recursive: true);
 
@@ -102,7 +111,14 @@ sealed class Trials : IDisposable
             : throw new TrialException($"'dotnet {string.Join(' ', process.StartInfo.ArgumentList)}' failed. {output}");
     }
 
-    Process StartTrial(string trial) => Start(Path.Combine(published, "Sorvane.Tools.dll"), Trial.Verb, trial, FolderOf(trial), $"{stages}");
+    Process StartTrial(string trial, Drawing drawing) =>
+        Start(Path.Combine(published, "Sorvane.Tools.dll"), Trial.Verb, trial, FolderOf(trial, drawing), $"{stages}", $"{drawing}");
 
-    string FolderOf(string trial) => scratch.CreateSubdirectory(trial).FullName;
+    /// <summary>A data folder of the trial's own, whose settings ask for one way of drawing, as a player's would.</summary>
+    string FolderOf(string trial, Drawing drawing)
+    {
+        var folder = scratch.CreateSubdirectory($"{trial}-{drawing}".ToLowerInvariant()).FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "Drawing": "{{drawing.ToString().ToLowerInvariant()}}" }""");
+        return folder;
+    }
 }

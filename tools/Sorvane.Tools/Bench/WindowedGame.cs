@@ -39,6 +39,7 @@ sealed class WindowedGame
         {
             // Waiting for the display would make every frame as long as every other.
             SDL_GL_SetSwapInterval(0);
+            Trial.ReportDrawing(loop.Window.Gpu);
             var game = new WindowedGame(loop);
             game.Hands.WaitForScene(E_SCENE.Lobby).GoHome();
             play(game);
