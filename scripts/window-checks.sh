@@ -66,8 +66,14 @@ plays_when_published() (
   trap 'rm -rf "$away"' EXIT
   dotnet publish src/Sorvane.Desktop -c Release --use-current-runtime --self-contained -o "$away/Sorvane" -v quiet --tl:off || exit 1
   game=("$away/Sorvane/Sorvane.Desktop")
+  draws_with_opengl published
   cd / && plays published "drawing with OpenGL" DOTNET_ROOT=/nonexistent
 )
+
+# Where the only OpenGL draws on the CPU too, the game draws on the CPU by itself; these runs ask for OpenGL.
+draws_with_opengl() {
+  mkdir -p "$out/$1" && echo '{ "Drawing": "opengl" }' >"$out/$1/settings.json"
+}
 
 run_window_checks() {
   unset DISPLAY WAYLAND_DISPLAY
@@ -84,6 +90,7 @@ run_window_checks() {
   eventually test -s "$out/display" || cat "$out/xvfb.txt"
   export DISPLAY=":$(cat "$out/display")"
 
+  draws_with_opengl opengl
   check "The window draws with OpenGL" plays opengl "drawing with OpenGL"
   check "The window draws without OpenGL" plays cpu "drawing on the CPU" SDL_OPENGL_LIBRARY=/nonexistent
   check "A kill while saving loses nothing" dotnet run -c Release --no-build --project tools/Sorvane.Tools -- crashtest --kills 12
