@@ -16,7 +16,7 @@ sealed class DecodedClip(ClipReader? reader)
         {
             var read = reader.Read(block);
             foreach (var sample in block[..read])
-                samples[decoded++] = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+                samples[decoded++] = ClipReader.ToShort(sample);
             if (read == 0)
                 Close();
         }
