@@ -1,7 +1,7 @@
 using Sorvane.Platform.Audio;
 using Sorvane.Platform.Graphics;
 
-// Publishing runs this on the published game's folders of pictures and of music.
+// Publishing runs this on the published game's folders of pictures and of sounds.
 var files = args.SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)).ToList();
 foreach (var svg in files.Where(file => file.EndsWith(".svg", StringComparison.Ordinal)))
     Sprite.Compile(svg);

@@ -5,12 +5,12 @@ public sealed class AudioClip(string path)
 {
     const string DecodedSuffix = ".pcm";
 
-    DecodedClip? whole;
+    readonly Lazy<ISamples> whole = new(() => Load(path));
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(path);
 
-    /// <summary>Decoded once and kept, which suits an effect.</summary>
-    internal DecodedClip Whole => whole ??= DecodeWhole();
+    /// <summary>All of it at hand, which suits an effect: read from the samples decoded beside the file, or else decoded once and kept.</summary>
+    internal ISamples Whole => whole.Value;
 
     /// <summary>
     /// The clip from its beginning, a block at a time, as music is played: a minute of it would take 10 MB kept whole. Read
@@ -30,7 +30,10 @@ public sealed class AudioClip(string path)
         File.SetLastWriteTimeUtc(decoded, File.GetLastWriteTimeUtc(oggFile));
     }
 
-    DecodedClip DecodeWhole()
+    static ISamples Load(string path) =>
+        (File.Exists(path + DecodedSuffix) ? PcmSamples.Open(path + DecodedSuffix) : null) ?? (ISamples)DecodeWhole(path);
+
+    static DecodedClip DecodeWhole(string path)
     {
         var clip = new DecodedClip(ClipReader.Open(path));
         clip.Decode(int.MaxValue);

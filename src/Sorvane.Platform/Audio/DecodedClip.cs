@@ -1,7 +1,7 @@
 namespace Sorvane.Platform.Audio;
 
 /// <summary>A clip in memory as 16-bit interleaved stereo, decoded from its file as far as it has been asked for.</summary>
-sealed class DecodedClip(ClipReader? reader)
+sealed class DecodedClip(ClipReader? reader) : ISamples
 {
     readonly short[] samples = new short[reader?.SamplesLeft ?? 0];
     int decoded;
@@ -22,7 +22,6 @@ sealed class DecodedClip(ClipReader? reader)
         }
     }
 
-    /// <summary>Adds the clip from this position on to the mix, and says how many samples it had left to give.</summary>
     public int AddTo(Span<float> stereo, int position, float gain = 1)
     {
         var count = Math.Min(stereo.Length, Length - position);

@@ -54,6 +54,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_decoded_ahead_sounds_as_its_file_does_also_over_itself() => Assert.All(Effects.All().Take(8), effect =>
+    {
+        var (fromFile, decoded) = (Shipped("effects", effect.Name), Published(effect.Name, "effects"));
+        var heard = new List<float[]>();
+        foreach (var clip in new[] { fromFile, decoded })
+        {
+            mixer.PlayEffect(clip, channel: 0);
+            Listen(Second / 20);
+            mixer.PlayEffect(clip, channel: 1);
+            heard.Add(Listen(effect.Frames * 2 + Second / 10));
+        }
+
+        Assert.Equal(heard[0], heard[1]);
+    });
+
+    [Fact]
     public void Music_decoded_ahead_is_played_without_keeping_it_whole_or_making_garbage()
     {
         var clip = Published("bgm_1");
@@ -107,10 +123,10 @@ public sealed class MixerTests : IDisposable
         }
     }
 
-    AudioClip Published(string name)
+    AudioClip Published(string name, string folder = "music")
     {
         var copy = Path.Combine(scratch.FullName, $"{name}.ogg");
-        File.Copy(ContentFolder.BesideProgram.PathOf($"audio/music/{name}.ogg"), copy);
+        File.Copy(ContentFolder.BesideProgram.PathOf($"audio/{folder}/{name}.ogg"), copy);
         AudioClip.Compile(copy);
         return new AudioClip(copy);
     }
