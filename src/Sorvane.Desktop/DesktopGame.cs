@@ -25,6 +25,7 @@ static class DesktopGame
     /// <param name="play">Turns the frame loop for as long as the game is to run.</param>
     public static void Run(LaunchOptions options, Action<FrameLoop> play)
     {
+        NativeHeap.ShareHeaps();
         using var window = new GameWindow();
         var language = options.Language ?? SdlDevice.PreferredLanguage;
         var settings = DesktopHost.StartReadingSettings(Path.GetFullPath(options.DataFolder));
@@ -50,7 +51,7 @@ static class DesktopGame
         Log.Info(FirstFrameNote);
 
         // The title needs none of what follows, so it has not been kept waiting for it.
-        NativeHeap.Tune();
+        NativeHeap.Tune(drawsWithGl: window.Gpu != null);
         window.SetIcon(Sprite.Load(Icon).ToBitmap(IconPixels));
         using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
         using var audio = new AudioOutput(application.Audio, host.Logger);

@@ -5,18 +5,30 @@ namespace Sorvane.Desktop;
 /// <summary>The C library's heap, where the pixels of pictures and the graphics driver's buffers live.</summary>
 static class NativeHeap
 {
-    const int TrimThreshold = -1, MmapThreshold = -3;
+    const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
+
+    /// <summary>
+    /// Left to itself, Linux's allocator gives each new thread a heap of its own, up to eight for each core, and every one
+    /// of them keeps what it has once held. Two are enough for the few threads that draw, and must be asked for before
+    /// those threads start.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = mallopt(ArenaMax, 2);
+    }
 
     /// <summary>
     /// Left to itself, Linux's allocator keeps every freed background, yet gives back the driver's many small buffers after
-    /// each frame and has to fetch them again for the next. This turns both round.
+    /// each frame and has to fetch them again for the next. This turns both round; without a driver, only the first.
     /// </summary>
-    public static void Tune()
+    public static void Tune(bool drawsWithGl)
     {
         if (!OperatingSystem.IsLinux())
             return;
         _ = mallopt(MmapThreshold, 256 << 10);
-        _ = mallopt(TrimThreshold, 64 << 20);
+        if (drawsWithGl)
+            _ = mallopt(TrimThreshold, 64 << 20);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
 using Sorvane.Desktop;
 
+NativeHeap.ShareHeaps();
 return PlayCommand.Start(args);

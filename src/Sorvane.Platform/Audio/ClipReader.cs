@@ -3,7 +3,7 @@ using NVorbis;
 namespace Sorvane.Platform.Audio;
 
 /// <summary>Decodes a mono or stereo file, from its beginning to its end, as interleaved stereo.</summary>
-sealed class ClipReader(VorbisReader decoder) : IDisposable
+sealed class ClipReader(VorbisReader decoder) : IClipStream
 {
     /// <summary>Counted here because the decoder runs past the end of some files, which would leave a gap in a loop.</summary>
     public int SamplesLeft { get; private set; } = (int)decoder.TotalSamples * 2;
@@ -22,7 +22,6 @@ sealed class ClipReader(VorbisReader decoder) : IDisposable
         }
     }
 
-    /// <summary>Fills the span with samples, and says how many there were.</summary>
     public int Read(Span<float> stereo)
     {
         var frames = Math.Min(stereo.Length, SamplesLeft) / 2;
@@ -38,4 +37,7 @@ sealed class ClipReader(VorbisReader decoder) : IDisposable
     }
 
     public void Dispose() => decoder.Dispose();
+
+    /// <summary>A sample as it is kept: whole numbers, with the loudest fitting.</summary>
+    public static short ToShort(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

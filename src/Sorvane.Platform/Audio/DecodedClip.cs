@@ -1,7 +1,7 @@
 namespace Sorvane.Platform.Audio;
 
 /// <summary>A clip in memory as 16-bit interleaved stereo, decoded from its file as far as it has been asked for.</summary>
-sealed class DecodedClip(ClipReader? reader)
+sealed class DecodedClip(ClipReader? reader) : ISamples
 {
     readonly short[] samples = new short[reader?.SamplesLeft ?? 0];
     int decoded;
@@ -16,13 +16,12 @@ sealed class DecodedClip(ClipReader? reader)
         {
             var read = reader.Read(block);
             foreach (var sample in block[..read])
-                samples[decoded++] = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+                samples[decoded++] = ClipReader.ToShort(sample);
             if (read == 0)
                 Close();
         }
     }
 
-    /// <summary>Adds the clip from this position on to the mix, and says how many samples it had left to give.</summary>
     public int AddTo(Span<float> stereo, int position, float gain = 1)
     {
         var count = Math.Min(stereo.Length, Length - position);

@@ -9,7 +9,7 @@ public sealed class Mixer
     const int MaxVoices = 32;
 
     readonly ConcurrentQueue<AudioClip> starting = new();
-    readonly List<(DecodedClip Clip, int Position)> voices = [];
+    readonly List<(ISamples Clip, int Position)> voices = [];
 
     /// <summary>Raised with the channel for every effect that starts, heard or not.</summary>
     public event Action<AudioClip, int>? EffectPlayed;

@@ -1,16 +1,13 @@
 namespace Sorvane.Platform.Audio;
 
-/// <summary>Loops one clip. Muted, it runs on in silence.</summary>
+/// <summary>Loops one clip, read as it plays. Muted, it runs on in silence.</summary>
 public sealed class MusicChannel
 {
-    // Decoding makes garbage and takes time, so it runs well ahead and is over a few seconds into the track.
-    const int DecodingSpeed = 12;
-
     // The game only says what it wants; the file belongs to the audio thread alone.
     volatile Playback? wanted;
     Playback? playing;
-    DecodedClip? track;
-    int position;
+    IClipStream? track;
+    bool isAtStart;
 
     public AudioClip? Clip => wanted?.Clip;
     public bool IsPlaying => wanted != null && !IsPaused;
@@ -27,24 +24,45 @@ public sealed class MusicChannel
     {
         stereo.Clear();
         if (playing != wanted)
-            Open(wanted);
-        if (track is not { Length: > 0 } || IsPaused)
+        {
+            playing = wanted;
+            Open();
+        }
+        if (IsPaused)
             return;
 
-        track.Decode(stereo.Length * DecodingSpeed);
-        while (!stereo.IsEmpty)
+        for (var rest = stereo; track != null && !rest.IsEmpty;)
         {
-            var count = track.AddTo(stereo, position, IsMuted ? 0 : Volume);
-            position = (position + count) % track.Length;
-            stereo = stereo[count..];
+            var count = track.Read(rest);
+            rest = rest[count..];
+            if (count > 0)
+                isAtStart = false;
+            else if (isAtStart)
+                Close();
+
+            // Opened again rather than wound back, which the decoder does not always do to the very sample.
+            else
+                Open();
+        }
+
+        var gain = IsMuted ? 0 : Volume;
+        if (gain != 1)
+        {
+            foreach (ref var sample in stereo)
+                sample *= gain;
         }
     }
 
-    void Open(Playback? playback)
+    void Open()
     {
-        track?.Close();
-        (playing, track, position) = (playback, null, 0);
-        track = playback?.Clip.Open();
+        Close();
+        (track, isAtStart) = (playing?.Clip.Stream(), true);
+    }
+
+    void Close()
+    {
+        track?.Dispose();
+        track = null;
     }
 
     sealed class Playback(AudioClip clip)

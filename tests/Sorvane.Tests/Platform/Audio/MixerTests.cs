@@ -5,11 +5,14 @@ using Sorvane.Tools.Audio.Scores;
 
 namespace Sorvane.Tests.Platform.Audio;
 
-public class MixerTests
+public sealed class MixerTests : IDisposable
 {
     const int Second = Mixer.SampleRate * 2;
 
     readonly Mixer mixer = new() { HasDevice = true };
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("sorvane-sound-");
+
+    public void Dispose() => scratch.Delete(recursive: true);
 
     [Fact]
     public void Every_effect_is_heard_once_and_ends_in_silence() => Assert.All(Effects.All(), effect =>
@@ -33,6 +36,53 @@ public class MixerTests
         Assert.Equal(heard[..(Second / 10)], heard[length..]);
         Assert.InRange(Measure.Click(heard[(length - 32)..(length + 32)]), double.NegativeInfinity, -54);
     });
+
+    // Published, the music is read from samples decoded ahead beside the file.
+    [Fact]
+    public void Music_decoded_ahead_sounds_as_its_file_does_and_loops_on_the_very_sample()
+    {
+        var loop = Music.All().MinBy(music => music.Frames)!;
+        var length = loop.Frames * 2;
+        mixer.Music.Play(Shipped("music", loop.Name));
+        var fromFile = Listen(length + Second / 10);
+
+        mixer.Music.Play(Published(loop.Name));
+        var decoded = Listen(length + Second / 10);
+
+        Assert.InRange(fromFile.Zip(decoded, (a, b) => Math.Abs(a - b)).Max(), 0, 0.51f / short.MaxValue);
+        Assert.Equal(decoded[..(Second / 10)], decoded[length..]);
+    }
+
+    [Fact]
+    public void An_effect_decoded_ahead_sounds_as_its_file_does_also_over_itself() => Assert.All(Effects.All().Take(8), effect =>
+    {
+        var (fromFile, decoded) = (Shipped("effects", effect.Name), Published(effect.Name, "effects"));
+        var heard = new List<float[]>();
+        foreach (var clip in new[] { fromFile, decoded })
+        {
+            mixer.PlayEffect(clip, channel: 0);
+            Listen(Second / 20);
+            mixer.PlayEffect(clip, channel: 1);
+            heard.Add(Listen(effect.Frames * 2 + Second / 10));
+        }
+
+        Assert.Equal(heard[0], heard[1]);
+    });
+
+    [Fact]
+    public void Music_decoded_ahead_is_played_without_keeping_it_whole_or_making_garbage()
+    {
+        var clip = Published("bgm_1");
+        var block = new float[1024];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+
+        mixer.Music.Play(clip);
+        for (var heard = 0; heard < 20 * Second; heard += block.Length)
+            mixer.Mix(block);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 16 << 10);
+        Assert.InRange(block.Max(Math.Abs), 0.01f, 1);
+    }
 
     [Fact]
     public void Muted_music_runs_on_and_paused_music_waits()
@@ -71,6 +121,14 @@ public class MixerTests
 
             Assert.Equal(0, Listen(Second).Max(Math.Abs));
         }
+    }
+
+    AudioClip Published(string name, string folder = "music")
+    {
+        var copy = Path.Combine(scratch.FullName, $"{name}.ogg");
+        File.Copy(ContentFolder.BesideProgram.PathOf($"audio/{folder}/{name}.ogg"), copy);
+        AudioClip.Compile(copy);
+        return new AudioClip(copy);
     }
 
     static AudioClip Shipped(string folder, string name) => new(ContentFolder.BesideProgram.PathOf($"audio/{folder}/{name}.ogg"));
