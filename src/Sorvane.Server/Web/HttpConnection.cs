@@ -3,6 +3,7 @@ using System.Collections.Specialized;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Sorvane.Server.Web;
@@ -39,7 +40,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     /// The next request, or null when the sender has closed the connection, stayed silent too long, or sent something that
     /// was answered with an error and the connection then closed.
     /// </summary>
-    public async Task<RequestHead?> ReadHeadAsync()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public async ValueTask<RequestHead?> ReadHeadAsync()
     {
         try
         {
@@ -84,7 +86,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     /// The body of the current request, or null when it is longer than <paramref name="maxBytes"/> or breaks off. A body a
     /// little over its limit is still read to the end, so that the sender hears the answer and not a broken connection.
     /// </summary>
-    public async Task<string?> ReadBodyAsync(int maxBytes, long mostDrained)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public async ValueTask<string?> ReadBodyAsync(int maxBytes, long mostDrained)
     {
         if (bodyLeft > mostDrained || timedOut)
             return null;
@@ -137,7 +140,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     }
 
     /// <summary>Answers the current request. False when the connection is to close.</summary>
-    public async Task<bool> ReplyAsync(RequestHead head, ServerReply reply)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public async ValueTask<bool> ReplyAsync(RequestHead head, ServerReply reply)
     {
         if (timedOut)
         {
@@ -178,7 +182,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     }
 
     /// <summary>Answers with a status alone and closes; what is left of the request is never read.</summary>
-    public async Task<RequestHead?> RefuseAsync(HttpStatusCode status)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public async ValueTask<RequestHead?> RefuseAsync(HttpStatusCode status)
     {
         try
         {
@@ -260,7 +265,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     static bool IsGone(Exception error) => error is SocketException or ObjectDisposedException or IOException;
 
     /// <summary>Waits until the sender has something to say, holding no buffer meanwhile. False when it closed or timed out.</summary>
-    async Task<bool> WaitForDataAsync(TimeSpan timeout)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<bool> WaitForDataAsync(TimeSpan timeout)
     {
         if (end > start)
             return true;
@@ -282,7 +288,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     }
 
     /// <summary>Reads what has arrived after what is held. False when the sender closed the connection.</summary>
-    async Task<bool> ReceiveAsync()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<bool> ReceiveAsync()
     {
         Room(MostHeadBytes / 4);
         var count = await socket.ReceiveAsync(buffer.AsMemory(end), SocketFlags.None, timer.Token);
@@ -315,7 +322,8 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     }
 
     /// <summary>Sends all of <paramref name="bytes"/>, within the sender's time-out; a wait for the sender already timed stays so.</summary>
-    async Task SendAsync(ReadOnlyMemory<byte> bytes)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    async ValueTask SendAsync(ReadOnlyMemory<byte> bytes)
     {
         var timed = timerArmed;
         if (!timed)

@@ -25,7 +25,7 @@ sealed class ServerRequest(HttpConnection connection, RequestHead head, Dictiona
     /// The body as text, or null when it is longer than <paramref name="maxBytes"/> or breaks off. A sender that takes
     /// too long over it has its connection closed, and is answered with nothing more than that.
     /// </summary>
-    public Task<string?> ReadTextAsync(int maxBytes) => connection.ReadBodyAsync(maxBytes, MostBytesDrained);
+    public ValueTask<string?> ReadTextAsync(int maxBytes) => connection.ReadBodyAsync(maxBytes, MostBytesDrained);
 
     /// <summary>The fields of a form sent as <c>application/x-www-form-urlencoded</c>; empty when it is sent otherwise.</summary>
     /// <exception cref="FormatException">The form is longer than <paramref name="maxBytes"/>.</exception>

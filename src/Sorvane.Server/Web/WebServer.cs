@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Sorvane.Server.Web;
 
@@ -122,22 +123,8 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
         open[connection] = 0;
         try
         {
-            while (await connection.ReadHeadAsync() is { } head)
+            while (await AnswerNextAsync(connection))
             {
-                if (!inFlight.TryAddCount())
-                {
-                    await connection.RefuseAsync(HttpStatusCode.ServiceUnavailable);
-                    break;
-                }
-                try
-                {
-                    if (!await connection.ReplyAsync(head, await AnswerAsync(connection, head)))
-                        break;
-                }
-                finally
-                {
-                    inFlight.Signal();
-                }
             }
             await connection.EndAsync();
         }
@@ -145,6 +132,30 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
         {
             open.TryRemove(connection, out _);
             connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Reads and answers one request; false when the connection is to close. Nothing of a request outlives its answer, so
+    /// that the many connections waiting for their next call keep nothing alive, and the collector has little to move.
+    /// </summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<bool> AnswerNextAsync(HttpConnection connection)
+    {
+        if (await connection.ReadHeadAsync() is not { } head)
+            return false;
+        if (!inFlight.TryAddCount())
+        {
+            await connection.RefuseAsync(HttpStatusCode.ServiceUnavailable);
+            return false;
+        }
+        try
+        {
+            return await connection.ReplyAsync(head, await AnswerAsync(connection, head));
+        }
+        finally
+        {
+            inFlight.Signal();
         }
     }
 
