@@ -1,25 +1,29 @@
-using System.Diagnostics;
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Sorvane.Server.Web;
 
 /// <summary>
-/// The server's HTTP side: the framework's listener and a table of routes. The game carries a server inside its own
-/// process, so this stays small: no hosting, no middleware, one task for each request.
+/// The server's HTTP side: sockets of our own, HTTP/1.1 read by <see cref="HttpConnection"/>, and a table of routes. The game
+/// carries a server inside its own process, so this stays small: no hosting, no middleware, one task for each connection.
 /// </summary>
 /// <param name="senderTimeout">
-/// How long a sender may take over the body of its request, or stop reading the answer, before its connection is closed.
+/// How long a sender may stay silent at first, take over a request once begun, or stop reading the answer, before its
+/// connection is closed.
 /// </param>
 sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
 {
-    const int PortAttempts = 5, WrittenAtOnce = 64 << 10;
+    // How many senders may wait to be accepted while the server is busy.
+    const int Backlog = 512;
 
-    HttpListener listener = new();
+    readonly List<Socket> listeners = [];
     readonly List<Route> routes = [];
     readonly List<Func<ServerRequest, Task<ServerReply>>> handlers = [];
+    readonly ConcurrentDictionary<HttpConnection, byte> open = new();
     readonly CountdownEvent inFlight = new(1);
-    Task? accepting;
+    readonly List<Task> accepting = [];
 
     /// <summary>The base addresses, each ending in a slash, in the order given.</summary>
     public IReadOnlyList<Uri> Addresses { get; private set; } = [];
@@ -32,7 +36,7 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
 
     /// <summary>Listens on addresses such as <c>http://127.0.0.1:0</c>, joined by semicolons. Port 0 takes a free one.</summary>
     /// <exception cref="FormatException">The addresses cannot be listened on as given.</exception>
-    /// <exception cref="HttpListenerException">An address cannot be had.</exception>
+    /// <exception cref="SocketException">An address cannot be had.</exception>
     public void Start(string urls)
     {
         var given = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(url => new Uri(url)).ToList();
@@ -41,118 +45,113 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
         if (given.Find(url => url.HostNameType == UriHostNameType.IPv6 && !IsEveryAddress(url.Host)) is { } v6)
             throw new FormatException($"{v6} is an IPv6 address. Name the machine, or give http://0.0.0.0:{v6.Port} for every address.");
 
-        for (var attempt = 1; ; attempt++)
+        List<Uri> chosen = [];
+        foreach (var url in given)
         {
-            List<Uri> chosen = [.. given.Select(url => url.Port == 0 ? WithFreePort(url) : url)];
-
-            // A listener that failed to start is closed, so each attempt has one of its own.
-            listener = new HttpListener { IgnoreWriteExceptions = true };
-            foreach (var url in chosen)
-            {
-                listener.Prefixes.Add($"http://{(IsEveryAddress(url.Host) ? "+" : url.Host)}:{url.Port}/");
-                if (IsLocalhost(url))
-                    listener.Prefixes.Add($"http://localhost:{url.Port}/");
-            }
-            try
-            {
-                listener.Start();
-                Addresses = [.. chosen.Select(url => new Uri($"http://{url.Host}:{url.Port}/"))];
-                break;
-            }
-            catch (HttpListenerException) when (attempt < PortAttempts && given.Any(url => url.Port == 0))
-            {
-                // Somebody else took the free port in the meantime.
-            }
+            var address = AddressOf(url);
+            var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            if (address.Equals(IPAddress.IPv6Any))
+                socket.DualMode = true;
+            listeners.Add(socket);
+            socket.Bind(new IPEndPoint(address, url.Port));
+            socket.Listen(Backlog);
+            var port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+            chosen.Add(new Uri($"http://{url.Host}:{port}/"));
+            // A request for a name is answered only where the server was told that name, or the name of this machine's own.
+            HashSet<string>? hosts = IsEveryAddress(url.Host) ? null : new(StringComparer.OrdinalIgnoreCase) { url.Host };
+            if (IPAddress.IsLoopback(address))
+                hosts?.Add("localhost");
+            accepting.Add(Task.Run(() => AcceptAsync(socket, hosts)));
         }
-        accepting = Task.Run(AcceptAsync);
+        Addresses = chosen;
     }
 
     /// <summary>Lets the requests in progress finish, for at most <paramref name="timeout"/>, then closes the port.</summary>
     public void Stop(TimeSpan timeout)
     {
-        if (accepting == null)
+        if (listeners.Count == 0)
             return;
         inFlight.Signal();
         inFlight.Wait(timeout);
-        listener.Close();
-        accepting.Wait(timeout);
-        accepting = null;
+        listeners.ForEach(listener => listener.Dispose());
+        foreach (var connection in open.Keys)
+            connection.Close();
+        Task.WaitAll([.. accepting], timeout);
+        listeners.Clear();
     }
 
     public void Dispose()
     {
         // A request still running when it is closed may yet signal that it has ended, so the count is left to the collector.
         Stop(TimeSpan.Zero);
-        listener.Close();
     }
 
     static bool IsEveryAddress(string host) => host is "0.0.0.0" or "[::]" or "*" or "+";
 
-    /// <summary>
-    /// Whether the address is the one that this machine's name stands for. A request for a name is only answered where the
-    /// listener was told that name, and this one is the name most often used.
-    /// </summary>
-    static bool IsLocalhost(Uri url) =>
-        url.HostNameType == UriHostNameType.IPv4 && url.IsLoopback
-        && Dns.GetHostAddresses("localhost").FirstOrDefault()?.ToString() == url.Host;
-
-    static Uri WithFreePort(Uri url)
+    static IPAddress AddressOf(Uri url)
     {
-        var address = IsEveryAddress(url.Host) ? IPAddress.Any : IPAddress.Parse(url.Host.Trim('[', ']'));
-        var probe = new TcpListener(address, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return new UriBuilder(url) { Port = port }.Uri;
+        if (url.Host is "[::]")
+            return IPAddress.IPv6Any;
+        if (IsEveryAddress(url.Host))
+            return IPAddress.Any;
+        if (IPAddress.TryParse(url.Host, out var address))
+            return address;
+        return Dns.GetHostAddresses(url.Host).FirstOrDefault(found => found.AddressFamily == AddressFamily.InterNetwork)
+            ?? throw new FormatException($"{url.Host} names no IPv4 address of this machine.");
     }
 
-    async Task AcceptAsync()
+    async Task AcceptAsync(Socket listener, IReadOnlySet<string>? hosts)
     {
-        while (listener.IsListening)
+        while (true)
         {
-            HttpListenerContext context;
+            Socket socket;
             try
             {
-                context = await listener.GetContextAsync();
+                socket = await listener.AcceptAsync();
             }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            catch (Exception error) when (error is SocketException or ObjectDisposedException)
             {
                 return;
             }
-
-            var received = Stopwatch.GetTimestamp();
-            if (inFlight.TryAddCount())
-                _ = Task.Run(() => AnswerAsync(context, received));
-            else
-                _ = ReplyAsync(context.Response, ServerReply.Bare(HttpStatusCode.ServiceUnavailable));
+            socket.NoDelay = true;
+            _ = Task.Run(() => ServeAsync(new HttpConnection(socket, senderTimeout, hosts)));
         }
     }
 
-    async Task AnswerAsync(HttpListenerContext context, long received)
+    async Task ServeAsync(HttpConnection connection)
     {
-        string? pattern = null;
+        open[connection] = 0;
         try
         {
-            var path = PathOf(context.Request);
-            var pathFits = false;
-            for (var i = 0; i < routes.Count; i++)
+            while (await AnswerNextAsync(connection))
             {
-                if (routes[i].Match(path) is not { } values)
-                    continue;
-                pathFits = true;
-                if (routes[i].Method != context.Request.HttpMethod)
-                    continue;
-                pattern = routes[i].Pattern;
-                await ReplyAsync(context.Response, await handlers[i](new ServerRequest(context, values, received, senderTimeout)));
-                return;
             }
-            await ReplyAsync(context.Response, ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound));
+            await connection.EndAsync();
         }
-        catch (Exception error)
+        finally
         {
-            // The pattern is logged in place of the address, which may hold the editor's secret.
-            log.LogError(error, "{Endpoint} failed", pattern);
-            await ReplyAsync(context.Response, ServerReply.Bare(HttpStatusCode.InternalServerError));
+            open.TryRemove(connection, out _);
+            connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Reads and answers one request; false when the connection is to close. Nothing of a request outlives its answer, so
+    /// that the many connections waiting for their next call keep nothing alive, and the collector has little to move.
+    /// </summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    async ValueTask<bool> AnswerNextAsync(HttpConnection connection)
+    {
+        if (await connection.ReadHeadAsync() is not { } head)
+            return false;
+        if (!inFlight.TryAddCount())
+        {
+            await connection.RefuseAsync(HttpStatusCode.ServiceUnavailable);
+            return false;
+        }
+        try
+        {
+            return await connection.ReplyAsync(head, await AnswerAsync(connection, head));
         }
         finally
         {
@@ -160,34 +159,30 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
         }
     }
 
-    static string[] PathOf(HttpListenerRequest request)
+    async Task<ServerReply> AnswerAsync(HttpConnection connection, RequestHead head)
     {
-        var raw = request.RawUrl is ['/', ..] rawUrl ? rawUrl : request.Url?.AbsolutePath ?? "/";
-        var end = raw.IndexOfAny(['?', '#']);
-        return (end < 0 ? raw : raw[..end]).TrimStart('/').Split('/');
-    }
-
-    async Task ReplyAsync(HttpListenerResponse response, ServerReply reply)
-    {
+        string? pattern = null;
         try
         {
-            response.StatusCode = (int)reply.Status;
-            if (reply.ContentType.Length > 0)
-                response.ContentType = reply.ContentType;
-            response.ContentLength64 = reply.Body.Length;
-            // A slow reader may take its time over a large answer, but not stop reading.
-            for (var sent = 0; sent < reply.Body.Length; sent += WrittenAtOnce)
+            var path = head.Path();
+            var pathFits = false;
+            for (var i = 0; i < routes.Count; i++)
             {
-                var part = reply.Body.AsMemory(sent, Math.Min(WrittenAtOnce, reply.Body.Length - sent));
-                await response.OutputStream.WriteAsync(part).AsTask().WaitAsync(senderTimeout);
+                if (routes[i].Match(path) is not { } values)
+                    continue;
+                pathFits = true;
+                if (routes[i].Method != head.Method)
+                    continue;
+                pattern = routes[i].Pattern;
+                return await handlers[i](new ServerRequest(connection, head, values));
             }
-            response.Close();
+            return ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound);
         }
-        catch (Exception error) when (error is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException
-            or TimeoutException)
+        catch (Exception error)
         {
-            // The sender has gone, or does not read; closing the connection also ends the write that is still waiting.
-            response.Abort();
+            // The pattern is logged in place of the address, which may hold the editor's secret.
+            log.LogError(error, "{Endpoint} failed", pattern);
+            return ServerReply.Bare(HttpStatusCode.InternalServerError);
         }
     }
 }
