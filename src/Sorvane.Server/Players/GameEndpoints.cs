@@ -63,7 +63,7 @@ sealed class GameEndpoints(WebServer web, Database db, Workbook workbook, Server
         var reply = request?.gameCode == GameDefine.gameCode
             ? Answer(request, handle, writes, Deadline.After(given.Received, options.RequestDeadline))
             : new Res { result = ErrorCode.DATA_FAIL };
-        return ServerReply.Json(Wire.Write(reply));
+        return ServerReply.Json(Wire.WriteUtf8(reply));
     });
 
     Res Answer<T>(T request, Func<T, Res> handle, bool writes, Deadline deadline) where T : Req

@@ -8,14 +8,17 @@ namespace Sorvane.Server.Storage;
 [InterpolatedStringHandler]
 readonly struct Sql(int literalLength, int formattedCount)
 {
-    readonly StringBuilder text = new(literalLength);
+    static readonly string[] names = [.. Enumerable.Range(0, 16).Select(index => $"$p{index}")];
+
+    readonly StringBuilder text = new(literalLength + 4 * formattedCount);
     readonly List<SqliteParameter> parameters = new(formattedCount);
 
     public void AppendLiteral(string literal) => text.Append(literal);
 
     public void AppendFormatted(object value)
     {
-        var name = $"$p{parameters.Count}";
+        var index = parameters.Count;
+        var name = index < names.Length ? names[index] : $"$p{index}";
         text.Append(name);
         parameters.Add(new SqliteParameter(name, value));
     }

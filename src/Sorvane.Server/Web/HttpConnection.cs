@@ -1,6 +1,6 @@
 using System.Buffers;
-using System.Collections.Specialized;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
@@ -66,7 +66,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
             start += headEnd + EndOfHead.Length;
             if (head.Refusal is { } refusal)
                 return await RefuseAsync(refusal);
-            if (hosts != null && head.Headers["Host"] != null && !hosts.Contains(head.Host))
+            if (hosts != null && head.HostField != null && !hosts.Contains(head.Host))
                 return await RefuseAsync(HttpStatusCode.BadRequest);
             (bodyLeft, mayContinue, timedOut) = (head.ContentLength, head.ExpectsContinue, false);
             return head;
@@ -380,18 +380,23 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     }
 }
 
-/// <summary>The start of a request: its line and its header fields.</summary>
+/// <summary>The start of a request: its line, and the header fields that the server acts on.</summary>
 /// <param name="Received">When its first byte arrived, as <see cref="Stopwatch.GetTimestamp"/> tells.</param>
-sealed record RequestHead(string Method, string Target, NameValueCollection Headers, long ContentLength, bool KeepAlive,
-    long Received)
+sealed record RequestHead(string Method, string Target, long Received)
 {
     /// <summary>Why the request cannot be answered, if it cannot.</summary>
     public HttpStatusCode? Refusal { get; private init; }
 
-    /// <summary>The host named by the request, without its port.</summary>
-    public string Host => Headers["Host"] is { } host ? HostName(host) : "";
+    /// <summary>The host field as sent, with its port; null when none was sent.</summary>
+    public string? HostField { get; private init; }
 
-    public bool ExpectsContinue => string.Equals(Headers["Expect"], "100-continue", StringComparison.OrdinalIgnoreCase);
+    public string? ContentType { get; private init; }
+    public long ContentLength { get; private init; }
+    public bool KeepAlive { get; private init; }
+    public bool ExpectsContinue { get; private init; }
+
+    /// <summary>The host named by the request, without its port.</summary>
+    public string Host => HostField is { } host ? HostName(host) : "";
 
     /// <summary>The segments of the address, each still escaped.</summary>
     public string[] Path()
@@ -429,7 +434,9 @@ sealed record RequestHead(string Method, string Target, NameValueCollection Head
         if (parts[2] is not ("HTTP/1.1" or "HTTP/1.0"))
             return Refused(parts[2].StartsWith("HTTP/", StringComparison.Ordinal) ? HttpStatusCode.HttpVersionNotSupported : HttpStatusCode.BadRequest);
 
-        var headers = new NameValueCollection(StringComparer.OrdinalIgnoreCase);
+        var isOld = parts[2] == "HTTP/1.0";
+        string? host = null, contentType = null, length = null, connection = null;
+        bool expectsContinue = false, isChunked = false, isLengthMixed = false, isHostTwice = false;
         for (var rest = lineEnd < 0 ? [] : head[(lineEnd + 2)..]; rest.Length > 0;)
         {
             var end = rest.IndexOf("\r\n"u8);
@@ -439,31 +446,53 @@ sealed record RequestHead(string Method, string Target, NameValueCollection Head
             // A name must touch its colon, and a line may not go on from the one before.
             if (colon <= 0 || field[colon - 1] is (byte)' ' or (byte)'\t' || field[0] is (byte)' ' or (byte)'\t')
                 return Refused(HttpStatusCode.BadRequest);
-            headers.Add(Encoding.ASCII.GetString(field[..colon]), Encoding.Latin1.GetString(field[(colon + 1)..]).Trim(' ', '\t'));
+            var name = field[..colon];
+            var value = field[(colon + 1)..].Trim(" \t"u8);
+
+            // Only the fields that decide how the request is read and answered are kept.
+            if (Ascii.EqualsIgnoreCase(name, "Host"u8))
+                (isHostTwice, host) = (host != null, Encoding.Latin1.GetString(value));
+            else if (Ascii.EqualsIgnoreCase(name, "Content-Length"u8))
+            {
+                var given = Encoding.Latin1.GetString(value);
+                isLengthMixed |= length != null && length != given;
+                length = given;
+            }
+            else if (Ascii.EqualsIgnoreCase(name, "Transfer-Encoding"u8))
+                isChunked = true;
+            else if (Ascii.EqualsIgnoreCase(name, "Connection"u8))
+                connection = Encoding.Latin1.GetString(value);
+            else if (Ascii.EqualsIgnoreCase(name, "Content-Type"u8))
+                contentType = Encoding.Latin1.GetString(value);
+            else if (Ascii.EqualsIgnoreCase(name, "Expect"u8))
+                expectsContinue = Ascii.EqualsIgnoreCase(value, "100-continue"u8);
         }
 
-        var isOld = parts[2] == "HTTP/1.0";
-        var connection = headers["Connection"] ?? "";
-        var keepAlive = isOld
-            ? connection.Contains("keep-alive", StringComparison.OrdinalIgnoreCase)
-            : !connection.Contains("close", StringComparison.OrdinalIgnoreCase);
-        var request = new RequestHead(parts[0], parts[1], headers, 0, keepAlive, received);
+        var request = new RequestHead(parts[0], parts[1], received)
+        {
+            HostField = host,
+            ContentType = contentType,
+            ExpectsContinue = expectsContinue,
+            KeepAlive = isOld
+                ? connection?.Contains("keep-alive", StringComparison.OrdinalIgnoreCase) == true
+                : connection?.Contains("close", StringComparison.OrdinalIgnoreCase) != true,
+        };
 
         // The body's length must be plain: one number, however often it is given.
-        if (headers["Transfer-Encoding"] != null)
-            return request with { Refusal = HttpStatusCode.LengthRequired };
-        if (headers.GetValues("Content-Length") is { } lengths)
+        if (isChunked)
+            return request with { Refusal = HttpStatusCode.LengthRequired, KeepAlive = false };
+        if (length != null)
         {
-            var given = lengths.SelectMany(value => value.Split(',')).Select(value => value.Trim()).Distinct().ToList();
-            if (given.Count != 1 || given[0].Length is 0 or > 18 || !given[0].All(char.IsAsciiDigit))
-                return request with { Refusal = HttpStatusCode.BadRequest };
-            request = request with { ContentLength = long.Parse(given[0]) };
+            var given = length.Split(',', StringSplitOptions.TrimEntries).Distinct().ToList();
+            if (isLengthMixed || given.Count != 1 || given[0].Length is 0 or > 18 || !given[0].All(char.IsAsciiDigit))
+                return request with { Refusal = HttpStatusCode.BadRequest, KeepAlive = false };
+            request = request with { ContentLength = long.Parse(given[0], CultureInfo.InvariantCulture) };
         }
-        if (!isOld && headers["Host"] == null)
-            return request with { Refusal = HttpStatusCode.BadRequest };
+        if ((!isOld && host == null) || isHostTwice)
+            return request with { Refusal = HttpStatusCode.BadRequest, KeepAlive = false };
         return request;
 
-        RequestHead Refused(HttpStatusCode status) => new("", "", [], 0, false, received) { Refusal = status };
+        RequestHead Refused(HttpStatusCode status) => new("", "", received) { Refusal = status };
     }
 
     static string HostName(string host)

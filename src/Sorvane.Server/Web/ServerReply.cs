@@ -14,5 +14,7 @@ readonly record struct ServerReply(HttpStatusCode Status, string ContentType, by
 
     public static ServerReply Bytes(byte[] body, string contentType) => new(HttpStatusCode.OK, contentType, body);
 
-    public static ServerReply Json(string json) => Bytes(Encoding.UTF8.GetBytes(json), "application/json; charset=utf-8");
+    public static ServerReply Json(string json) => Json(Encoding.UTF8.GetBytes(json));
+
+    public static ServerReply Json(byte[] utf8) => Bytes(utf8, "application/json; charset=utf-8");
 }

@@ -17,9 +17,9 @@ sealed class ServerRequest(HttpConnection connection, RequestHead head, Dictiona
     public NameValueCollection Query => HttpUtility.ParseQueryString(head.Query);
 
     /// <summary>The scheme and host that the sender used, such as <c>http://127.0.0.1:5080</c>.</summary>
-    public string Origin => $"http://{head.Headers["Host"]}";
+    public string Origin => $"http://{head.HostField}";
 
-    public bool HasForm => head.Headers["Content-Type"]?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
+    public bool HasForm => head.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
 
     /// <summary>
     /// The body as text, or null when it is longer than <paramref name="maxBytes"/> or breaks off. A sender that takes

@@ -50,6 +50,7 @@ public sealed class HttpWireTests : ServerTest
         { "GET / HTTP/1.1\r\nHost: elsewhere.example\r\n\r\n", "400" },
         { "GET / HTTP/1.1\r\nHost : x\r\n\r\n", "400" },
         { "GET / HTTP/1.1\r\nHost: x\r\n folded\r\n\r\n", "400" },
+        { "GET / HTTP/1.1\r\nHost: x\r\nHOST: x\r\n\r\n", "400" },
         { "PUT / HTTP/1.1\r\nHost: x\r\nContent-Length: 5\r\nContent-Length: 6\r\n\r\n", "400" },
         { "PUT / HTTP/1.1\r\nHost: x\r\nContent-Length: -5\r\n\r\n", "400" },
         { "PUT / HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\n\r\n0\r\n\r\n", "411" },

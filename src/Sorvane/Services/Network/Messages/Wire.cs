@@ -51,6 +51,9 @@ public sealed partial class Wire : JsonSerializerContext
 
     public static string Write(object message) => JsonSerializer.Serialize(message, message.GetType(), Default);
 
+    /// <summary>The same text as <see cref="Write"/>, in UTF-8, as it is sent.</summary>
+    public static byte[] WriteUtf8(object message) => JsonSerializer.SerializeToUtf8Bytes(message, message.GetType(), Default);
+
     /// <summary>The message in a text, or null when the text is not a JSON object of that shape.</summary>
     public static T? Read<T>(string text) where T : class
     {
