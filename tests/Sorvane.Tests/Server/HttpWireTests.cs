@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Sorvane.Server;
+using Sorvane.Services.Content;
 using Sorvane.Services.Network;
 using Sorvane.Services.Network.Messages;
 
@@ -126,5 +129,57 @@ public sealed class HttpWireTests : ServerTest
         while (!heard.ToString().EndsWith(end, StringComparison.Ordinal) && stream.Read(one) > 0)
             heard.Append((char)one[0]);
         return heard.ToString();
+    }
+}
+
+/// <summary>A reader that stops reading a large answer, here a chapter far larger than what the sockets hold between them.</summary>
+public sealed class SlowReaderTests : ServerTest, IDisposable
+{
+    const int ChapterBytes = 24 << 20;
+
+    static readonly TimeSpan timeout = TimeSpan.FromSeconds(1);
+
+    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("sorvane-large-chapter-");
+
+    protected override ServerOptions Configure(ServerOptions options)
+    {
+        Directory.CreateSymbolicLink(Path.Combine(content.FullName, "tables"), Path.Combine(options.ContentDir, "tables"));
+        var chapter = Directory.CreateDirectory(Path.Combine(content.FullName, "chapters", "13"));
+        File.WriteAllBytes(Path.Combine(chapter.FullName, "chapter.json"), RandomNumberGenerator.GetBytes(ChapterBytes));
+        return options with { ContentDir = content.FullName, SenderTimeout = timeout };
+    }
+
+    [Fact]
+    public void A_reader_that_stops_reading_is_cut_off_and_the_server_goes_on()
+    {
+        var bundle = JsonSerializer.Deserialize(server.Fetch("Live/catalog.json"), ContentCatalogJson.Default.ContentCatalog)!.Bundles.Single();
+        Assert.True(bundle.Size > ChapterBytes);
+
+        using var reader = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+        reader.Connect(server.Address.Host, server.Address.Port);
+        reader.Send(Encoding.ASCII.GetBytes($"GET /Live/{bundle.File} HTTP/1.1\r\nHost: {server.Address.Authority}\r\n\r\n"));
+        Thread.Sleep(timeout * 4);
+
+        using var stream = new NetworkStream(reader);
+        stream.ReadTimeout = 60_000;
+        var heard = 0L;
+        try
+        {
+            var buffer = new byte[64 << 10];
+            for (int count; (count = stream.Read(buffer)) > 0;)
+                heard += count;
+        }
+        catch (IOException error) when (error.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+        {
+        }
+
+        Assert.InRange(heard, 1, bundle.Size - 1);
+        Assert.Equal(bundle.Size, server.Fetch($"Live/{bundle.File}").Length);
+    }
+
+    public new void Dispose()
+    {
+        base.Dispose();
+        content.Delete(recursive: true);
     }
 }
