@@ -32,7 +32,7 @@ sealed class RasterCache
         {
             field = value;
             value?.SetResourceCacheLimit(SpareBytes);
-            foreach (var entry in entries.Values)
+            foreach (var entry in entries.Values.Where(entry => !entry.IsShared))
                 entry.Image = Upload(entry.Image);
         }
     }
@@ -46,7 +46,11 @@ sealed class RasterCache
     {
         if (!entries.TryGetValue((source, size), out var entry))
         {
-            entries[(source, size)] = entry = new Entry(Upload(Make(source, size)));
+            // Pixels that are already at hand at this size are shown as they are, rather than copied.
+            entry = Gpu == null && source is Sprite { Pixels: { } held } && held.Width == size.Width && held.Height == size.Height
+                ? new Entry(held) { IsShared = true }
+                : new Entry(Upload(Make(source, size)));
+            entries[(source, size)] = entry;
             bytes += entry.Bytes;
         }
         entry.LastFrame = frame;
@@ -68,10 +72,22 @@ sealed class RasterCache
         {
             if (bytes <= target)
                 break;
-            entries.Remove(key);
-            bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            Drop(key, entry);
         }
+    }
+
+    public void Forget(IRasterSource source)
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Key.Item1 == source).ToList())
+            Drop(key, entry);
+    }
+
+    void Drop((IRasterSource, SKSizeI) key, Entry entry)
+    {
+        entries.Remove(key);
+        bytes -= entry.Bytes;
+        if (!entry.IsShared)
+            entry.Image.Dispose();
     }
 
     SKImage Make(IRasterSource source, SKSizeI size)
@@ -121,5 +137,8 @@ sealed class RasterCache
         public SKImage Image { get; set; } = image;
         public int Bytes { get; } = image.Width * image.Height * 4;
         public long LastFrame { get; set; }
+
+        /// <summary>The image belongs to its source, which disposes of it.</summary>
+        public bool IsShared { get; init; }
     }
 }

@@ -107,6 +107,9 @@ public sealed class Screen
         Draw(surface.Canvas);
         Invalidate();
 
+        // On the CPU the image takes over the surface's pixels as they are, since the surface is not drawn on again.
+        if (Gpu == null)
+            return surface.Snapshot();
         using var pixels = new SKBitmap(info);
         surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0);
         return SKImage.FromBitmap(pixels);
@@ -117,9 +120,14 @@ public sealed class Screen
     {
         if (!application.Host.ShowsFrames)
             return null;
-        using var still = Snapshot();
-        return Sprite.FromImage("screen", still);
+        return Sprite.FromImage("screen", Snapshot());
     }
+
+    /// <summary>Lets go at once of the pixels kept for a source that will not be shown again.</summary>
+    internal void Forget(IRasterSource source) => painter.Rasters.Forget(source);
+
+    /// <summary>The files that the pictures now showing are drawn from.</summary>
+    public IEnumerable<string> SourceFiles => Root.FindAll<Picture>().Select(picture => picture.Sprite?.SourceFile).OfType<string>();
 
     /// <summary>The topmost node that catches a touch at this point.</summary>
     public Node? HitTest(Vec2 world)

@@ -77,8 +77,17 @@ public sealed partial class Sprite : IRasterSource
         File.SetLastWriteTimeUtc(compiled, File.GetLastWriteTimeUtc(svgFile));
     }
 
+    /// <summary>The pixels that it was made from, for a captured screen.</summary>
+    internal SKImage? Pixels { get; private set; }
+
     /// <summary>Frees a captured screen at once, rather than when the collector gets to it.</summary>
-    public void Release() => drawing.Value?.Dispose();
+    public void Release()
+    {
+        Application.Running?.Screen.Forget(this);
+        drawing.Value?.Dispose();
+        Pixels?.Dispose();
+        Pixels = null;
+    }
 
     /// <summary>The picture as a square of RGBA pixels with straight alpha, as a window's icon is wanted.</summary>
     public SKBitmap ToBitmap(int side)
@@ -99,10 +108,11 @@ public sealed partial class Sprite : IRasterSource
             canvas.DrawPicture(picture);
     }
 
+    /// <summary>Takes over the image, which is drawn as it is where it is shown at its own size.</summary>
     internal static Sprite FromImage(string name, SKImage image)
     {
         var (imageSize, picture) = (new Vec2(image.Width, image.Height), Record(image));
-        return new Sprite(name, () => imageSize, () => picture);
+        return new Sprite(name, () => imageSize, () => picture) { Pixels = image };
     }
 
     static SKPicture? ReadCompiled(string? file) => File.Exists(file) ? SKPicture.Deserialize(File.ReadAllBytes(file)) : null;

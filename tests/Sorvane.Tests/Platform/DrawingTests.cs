@@ -178,6 +178,31 @@ public class DrawingTests : PlatformTest
     }
 
     [Fact]
+    public void A_captured_screen_shows_as_it_was_taken_and_lets_go_when_released()
+    {
+        Host.ShowsFrames = true;
+        Show(new Box(Color.Black) { Anchor = Anchor.Fill });
+        var square = Show(new Box(red) { Size = 200, X = -150 });
+        Show(new Label(text, "Still"));
+        using var taken = Host.Draw();
+        var still = App.Screen.Capture()!;
+
+        // What is drawn after the capture does not reach into it.
+        square.Active = false;
+        using (Host.Draw())
+        {
+        }
+        var cover = Show(new Picture(still) { Size = App.Screen.Size });
+        using (var covered = Host.Draw())
+            Assert.Equal(Pixels(taken), Pixels(covered));
+
+        cover.Sprite = null;
+        still.Release();
+        Assert.Equal([SKColors.Black], ColorsAt((-150, 0)));
+        Assert.NotNull(App.Screen.Capture());
+    }
+
+    [Fact]
     public void A_missing_glyph_or_picture_can_be_told()
     {
         Assert.True(Show(new Label(text, "\U0010FFFD")).HasMissingGlyph);
@@ -198,6 +223,12 @@ public class DrawingTests : PlatformTest
             drawn++;
         }
         return drawn;
+    }
+
+    static byte[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
     }
 
     SKColor[] ColorsAt(params Vec2[] points)
