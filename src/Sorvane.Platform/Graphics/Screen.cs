@@ -126,9 +126,6 @@ public sealed class Screen
     /// <summary>Lets go at once of the pixels kept for a source that will not be shown again.</summary>
     internal void Forget(IRasterSource source) => painter.Rasters.Forget(source);
 
-    /// <summary>The files that the pictures now showing are drawn from.</summary>
-    public IEnumerable<string> SourceFiles => Root.FindAll<Picture>().Select(picture => picture.Sprite?.SourceFile).OfType<string>();
-
     /// <summary>The topmost node that catches a touch at this point.</summary>
     public Node? HitTest(Vec2 world)
     {
