@@ -1,6 +1,8 @@
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 using Sorvane.Desktop.Sdl;
+using Sorvane.Platform.Graphics;
 using Sorvane.Platform.Hosting;
 using Sorvane.Platform.Services;
 using Sorvane.Platform.Storage;
@@ -34,7 +36,18 @@ sealed class DesktopHost : Host
     public override IConfiguration Settings => settings.GetAwaiter().GetResult();
     public override string DataFolder { get; }
 
-    public override void ReleaseFreedMemory() => NativeHeap.Trim();
+    /// <summary>
+    /// Besides what the old scene let go, this drops what would otherwise pile up over a long session: the drawings of
+    /// pictures that the lobby and a stage no longer show, and the glyphs of every size at which a text was rasterised.
+    /// Skia counts only a part of what its glyphs hold, so its own limit lets them grow several times beyond it. Both are
+    /// made again when next wanted. Only one application runs in this process, so no other is drawing them meanwhile.
+    /// </summary>
+    public override void ReleaseFreedMemory()
+    {
+        Sprite.ForgetDrawingsUnused(forScenes: 2);
+        SKGraphics.PurgeFontCache();
+        NativeHeap.Trim();
+    }
 
     /// <summary>Reading the settings loads a library of its own, which need not hold up the rest.</summary>
     public static Task<IConfiguration> StartReadingSettings(string dataFolder) => Task.Run(() => ReadSettings(dataFolder));

@@ -18,11 +18,18 @@ public sealed partial class Sprite : IRasterSource
     static readonly ConcurrentDictionary<string, Sprite> files = new();
     static readonly Lock parser = new();
 
+    /// <summary>How many scenes have replaced another so far, which dates each use of a drawing.</summary>
+    static int scenes;
+
     readonly Lazy<Vec2?> size;
-    readonly Lazy<SKPicture?> drawing;
+    readonly Func<SKPicture?> load;
+    readonly Lock gate = new();
+    SKPicture? drawing;
+    bool isLoaded;
+    int painters, lastUsedIn;
     string? contentFile;
 
-    Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, size, drawing) = (name, new(measure), new(load));
+    Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, size, this.load) = (name, new(measure), load);
 
     Sprite(string name, Func<byte[]?> read, string? compiledFile = null) : this(
         name,
@@ -62,7 +69,19 @@ public sealed partial class Sprite : IRasterSource
     public static Task Preload(IEnumerable<Sprite> sprites)
     {
         var all = sprites.Distinct().ToList();
-        return Task.Run(() => all.ForEach(sprite => _ = sprite.drawing.Value));
+        return Task.Run(() => all.ForEach(sprite => sprite.Use(painting: false)));
+    }
+
+    /// <summary>
+    /// Lets go of the drawings of the content's pictures that the last scenes did not use, to be read again if they are
+    /// wanted once more. Without this, a long session would keep the drawing of every picture that it ever showed.
+    /// Called when a scene has replaced another; the new scene's pictures count as used.
+    /// </summary>
+    public static void ForgetDrawingsUnused(int forScenes)
+    {
+        var before = Interlocked.Increment(ref scenes) - forScenes;
+        foreach (var sprite in files.Values)
+            sprite.ForgetIfUnusedBefore(before);
     }
 
     /// <summary>Stores an SVG's drawing beside it, unless that is up to date, in Skia's own form, which is far quicker to read.</summary>
@@ -84,7 +103,11 @@ public sealed partial class Sprite : IRasterSource
     public void Release()
     {
         Application.Running?.Screen.Forget(this);
-        drawing.Value?.Dispose();
+        lock (gate)
+        {
+            (isLoaded ? drawing : load())?.Dispose();
+            (drawing, isLoaded) = (null, true);
+        }
         Pixels?.Dispose();
         Pixels = null;
     }
@@ -104,8 +127,42 @@ public sealed partial class Sprite : IRasterSource
 
     void IRasterSource.Paint(SKCanvas canvas)
     {
-        if (drawing.Value is { } picture && picture.Handle != 0)
+        if (Use(painting: true) is not { } picture)
+            return;
+        try
+        {
             canvas.DrawPicture(picture);
+        }
+        finally
+        {
+            lock (gate)
+                painters--;
+        }
+    }
+
+    /// <summary>The drawing, read if it is not yet; while it is being painted, it is not let go.</summary>
+    SKPicture? Use(bool painting)
+    {
+        lock (gate)
+        {
+            if (!isLoaded)
+                (drawing, isLoaded) = (load(), true);
+            lastUsedIn = Volatile.Read(ref scenes);
+            if (painting && drawing != null)
+                painters++;
+            return drawing;
+        }
+    }
+
+    void ForgetIfUnusedBefore(int scene)
+    {
+        lock (gate)
+        {
+            if (!isLoaded || painters > 0 || lastUsedIn >= scene)
+                return;
+            drawing?.Dispose();
+            (drawing, isLoaded) = (null, false);
+        }
     }
 
     /// <summary>Takes over the image, which is drawn as it is where it is shown at its own size.</summary>
