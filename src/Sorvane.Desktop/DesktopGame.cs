@@ -27,12 +27,11 @@ static class DesktopGame
     {
         NativeHeap.ShareHeaps();
         using var window = new GameWindow();
-        var language = options.Language ?? SdlDevice.PreferredLanguage;
         var settings = DesktopHost.StartReadingSettings(Path.GetFullPath(options.DataFolder));
 
-        // Preparing the title and opening the window take about as long as each other, so they happen side by side, and
-        // the window is begun before anything else. The driver readies its programs while the title is still on its way.
-        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, language, settings), TaskCreationOptions.LongRunning);
+        // Preparing the title takes longer than opening the window, so it is begun first, and the two happen side by side.
+        // The driver readies its programs while the title is still on its way.
+        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, settings), TaskCreationOptions.LongRunning);
         var softwareOpenGl = Path.Combine(options.DataFolder, SoftwareOpenGl);
         OpenBeside(window, title, () => ChooseDrawing(DesktopHost.DrawingOf(settings), softwareOpenGl));
         if (!title.IsCompleted)
@@ -105,10 +104,11 @@ static class DesktopGame
     }
 
     static (DataFolder, Application) PrepareTitle(
-        LaunchOptions options, GameWindow window, SystemLanguage language, Task<IConfiguration> settings)
+        LaunchOptions options, GameWindow window, Task<IConfiguration> settings)
     {
-        // The system's fonts take a while to find, so that starts first.
-        _ = Task.Run(Font.For(language).Prepare);
+        // Of all that the title needs, the system's fonts take longest to find, so that starts first.
+        var language = options.Language ?? SdlDevice.PreferredLanguage;
+        _ = Task.Run(() => Font.For(language).Prepare());
         var folder = new DataFolder(options.DataFolder);
         try
         {

@@ -9,7 +9,11 @@ public sealed class Painter
 {
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint paint = new() { IsAntialias = true };
+    /// <summary>
+    /// Made for the first drawing, not with the painter: every paint waits for the system's default face, which is still
+    /// being found while the title is put together.
+    /// </summary>
+    SKPaint Paint => field ??= new() { IsAntialias = true };
     readonly SKRoundRect roundMask = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     readonly List<Mask> masks = [];
@@ -157,8 +161,8 @@ public sealed class Painter
     internal void Fill(Rect rect, SKShader shader, Color tint, float radius)
     {
         PrepareTint(tint).Shader = shader;
-        DrawRounded(rect, radius, paint);
-        paint.Shader = null;
+        DrawRounded(rect, radius, Paint);
+        Paint.Shader = null;
     }
 
     /// <summary>
@@ -200,6 +204,7 @@ public sealed class Painter
 
     SKPaint Prepare(Color color, float strokeWidth = 0)
     {
+        var paint = Paint;
         paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         paint.ColorFilter = Greyscale ? FilterFor(SKColors.White) : null;
         paint.IsStroke = strokeWidth > 0;
@@ -209,7 +214,7 @@ public sealed class Painter
 
     SKPaint PrepareTint(Color tint)
     {
-        Prepare(Color.White.WithAlpha(tint.A));
+        var paint = Prepare(Color.White.WithAlpha(tint.A));
 
         // Sixty-four steps to a part are enough for the eye, and keep the number of filters small.
         var opaque = new SKColor((uint)tint.ToSkia() | 0xff030303);

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,7 +9,7 @@ namespace Sorvane.Platform.Graphics;
 /// A picture: an SVG, a PNG or a JPEG. A key such as "icons/coin" converts to the SVG of that name in the content's
 /// art folder. It is read when first needed and never changes, so applications and threads share it.
 /// </summary>
-public sealed partial class Sprite : IRasterSource
+public sealed class Sprite : IRasterSource
 {
     const string CompiledSuffix = ".skp";
 
@@ -179,10 +177,7 @@ public sealed partial class Sprite : IRasterSource
     static Vec2? Measure(byte[] bytes)
     {
         if (IsSvg(bytes))
-        {
-            var box = ViewBox().Match(Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, 1024)));
-            return box.Success ? new Vec2(Number(box.Groups[1]), Number(box.Groups[2])) : default(Vec2?);
-        }
+            return ViewBoxSize(bytes.AsSpan(0, Math.Min(bytes.Length, 1024)));
 
         // Only reading it to the end tells a whole picture from a cut one.
         using var data = SKData.CreateCopy(bytes);
@@ -191,8 +186,37 @@ public sealed partial class Sprite : IRasterSource
             return null;
         using var pixels = new SKBitmap(codec.Info);
         return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success ? new Vec2(pixels.Width, pixels.Height) : default(Vec2?);
+    }
 
-        static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The size in <c>viewBox="0 0 W H"</c>, where W and H are plain decimals. Read by hand: the title's pictures are
+    /// measured before its first frame, and readying a regular expression would hold that frame back by milliseconds.
+    /// </summary>
+    static Vec2? ViewBoxSize(ReadOnlySpan<byte> head)
+    {
+        var start = head.IndexOf("viewBox=\"0 0 "u8);
+        if (start < 0)
+            return null;
+        var box = head[(start + "viewBox=\"0 0 "u8.Length)..];
+        var end = box.IndexOf((byte)'"');
+        var gap = box.IndexOf((byte)' ');
+        if (end < 0 || gap < 0 || gap > end)
+            return null;
+        var width = box[..gap];
+        var height = box[(gap + 1)..end];
+        return IsDecimal(width) && IsDecimal(height)
+            ? new Vec2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+            : null;
+
+        static bool IsDecimal(ReadOnlySpan<byte> text)
+        {
+            var point = text.IndexOf((byte)'.');
+            return point < 0
+                ? IsDigits(text)
+                : IsDigits(text[..point]) && IsDigits(text[(point + 1)..]);
+        }
+
+        static bool IsDigits(ReadOnlySpan<byte> text) => text.Length > 0 && !text.ContainsAnyExceptInRange((byte)'0', (byte)'9');
     }
 
     static SKPicture? Decode(byte[] bytes)
@@ -227,7 +251,4 @@ public sealed partial class Sprite : IRasterSource
         draw(recorder.BeginRecording(bounds));
         return recorder.EndRecording();
     }
-
-    [GeneratedRegex("""viewBox="0 0 (\d+(?:\.\d+)?) (\d+(?:\.\d+)?)["]""")]
-    private static partial Regex ViewBox();
 }

@@ -19,8 +19,11 @@ public abstract class Host
     public ContentFolder Content { get; init; } = ContentFolder.BesideProgram;
     public ServiceRegistry Services { get; } = new();
 
-    /// <summary>The base address that relative requests go to, once it is known.</summary>
-    public Task<Uri> ContentHost { get; set; } = Task.FromResult(new Uri("http://content.invalid/"));
+    /// <summary>
+    /// The base address that relative requests go to, once it is known. The first address parsed costs a few milliseconds,
+    /// so the stand-in for a host that gives none is only made when it is asked for, which the title never does.
+    /// </summary>
+    public Task<Uri> ContentHost { get => field ??= Task.FromResult(new Uri("http://content.invalid/")); set; }
 
     /// <summary>Takes the place of the real network.</summary>
     public HttpMessageHandler? Network { get; set; }

@@ -10,13 +10,16 @@ public abstract class Device
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
     public bool IsNetworkReachable { get; set; }
 
-    /// <summary>Three numbers joined by dots, from the build's own properties.</summary>
-    public string AppVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+    /// <summary>
+    /// Three numbers joined by dots, from the build's own properties. This and the system's name are only looked up when
+    /// first asked for: the title needs neither, and each costs its first frame a few milliseconds.
+    /// </summary>
+    public string AppVersion { get => field ??= typeof(Device).Assembly.GetName().Version!.ToString(3); set; }
 
     /// <summary>Random for each installation; it tells nothing about the machine.</summary>
     public string DeviceId { get; set; } = "headless";
 
-    public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
+    public string OperatingSystem { get => field ??= RuntimeInformation.OSDescription; set; }
     public int SystemMemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public Vec2 ScreenPixels { get; set; } = UsualScreenPixels;

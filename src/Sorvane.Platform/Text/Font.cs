@@ -41,6 +41,8 @@ public sealed class Font
     /// </summary>
     public void Prepare()
     {
+        // Every paint is made with the system's default face, and the first one waits until that has been found.
+        _ = SKTypeface.Default;
         if (FaceFor('a') is not { } face)
             return;
         face.Shape("a");

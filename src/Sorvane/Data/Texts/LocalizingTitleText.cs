@@ -25,9 +25,13 @@ public sealed class LocalizingTitleText(string contentPath, TextStyle style) : L
     {
         try
         {
+            // Looked up among the names rather than parsed, which would also take a number or a list for a language.
+            var (names, languages) = (Enum.GetNames<SystemLanguage>(), Enum.GetValues<SystemLanguage>());
             using var document = JsonDocument.Parse(json);
             return document.RootElement.GetProperty("localizingTitles").EnumerateArray().ToDictionary(
-                entry => Enum.GetValues<SystemLanguage>().Single(language => $"{language}" == entry.GetProperty("language").GetString()),
+                entry => Array.IndexOf(names, entry.GetProperty("language").GetString()) is var at and >= 0
+                    ? languages[at]
+                    : throw new InvalidOperationException("A title is for no known language."),
                 entry => entry.GetProperty("data").GetString() ?? throw new InvalidOperationException("A title has no text."));
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
