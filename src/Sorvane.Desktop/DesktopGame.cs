@@ -119,6 +119,9 @@ static class DesktopGame
             SorvaneGame.Start(options.OpensEditor);
             application.Screen.Prepare(folder.PathOf(KeptPixels));
 
+            // Read beside the title, and wanted by nothing before the first frame.
+            host.Device.DeviceId = folder.DeviceId;
+
             // A damaged settings file ends the launch here, not in the middle of play.
             _ = host.Settings;
             return (folder, application);

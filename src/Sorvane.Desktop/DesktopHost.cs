@@ -20,7 +20,7 @@ sealed class DesktopHost : Host
         DataFolder = options.OpensEditor ? Directory.CreateDirectory(folder.PathOf("editor")).FullName : folder.FullPath;
         ShowsFrames = true;
         Logger = new FileLogger(folder.PathOf("sorvane.log"), TimeProvider.System);
-        Device = new SdlDevice(window) { DeviceId = folder.DeviceId, IsNetworkReachable = !options.IsOffline };
+        Device = new SdlDevice(window) { IsNetworkReachable = !options.IsOffline };
         Store = new FileStore(DataFolder);
         if (options.Server != null)
             ContentHost = Task.FromResult(options.Server);

@@ -35,4 +35,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("cannot be written to", refused.Message);
         Assert.DoesNotContain('\n', refused.Message);
     }
+
+    [Fact]
+    public void An_id_that_cannot_be_kept_stops_the_launch_when_it_is_asked_for()
+    {
+        var path = Path.Combine(scratch.FullName, "data");
+        Directory.CreateDirectory(Path.Combine(path, "device-id"));
+        using var folder = new DataFolder(path);
+
+        var refused = Assert.Throws<LaunchException>(() => folder.DeviceId);
+
+        Assert.Contains("cannot be written to", refused.Message);
+        Assert.True(refused.IsShownInBox);
+    }
 }
