@@ -112,12 +112,13 @@ static class DesktopGame
         var folder = new DataFolder(options.DataFolder);
         try
         {
+            var keptPixels = new RasterFiles(folder.PathOf(KeptPixels));
             var host = new DesktopHost(options, folder, window, settings);
             host.Device.Language = language;
             StandInServices.Register(host);
             var application = new Application(host);
             SorvaneGame.Start(options.OpensEditor);
-            application.Screen.Prepare(folder.PathOf(KeptPixels));
+            application.Screen.Prepare(keptPixels);
 
             // Read beside the title, and wanted by nothing before the first frame.
             host.Device.DeviceId = folder.DeviceId;

@@ -89,11 +89,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }
 
-    /// <summary>Has the driver ready the programs with which pictures are drawn, before the first frame needs them.</summary>
+    /// <summary>
+    /// Readies what the first frame is drawn with before it is needed: the driver's programs with which pictures are
+    /// drawn, or on the CPU the frame's pixels and the window's own, which the system takes a while to set up.
+    /// </summary>
     public void Warm()
     {
         if (Gpu == null)
+        {
+            BeginFrame();
+            _ = SDL_GetWindowSurface(Handle);
             return;
+        }
         using var target = SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(16, 16));
         using var bitmap = new SKBitmap(new SKImageInfo(8, 8));
         bitmap.Erase(SKColors.White);

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
 namespace Sorvane.Platform.Graphics;
@@ -11,17 +10,28 @@ namespace Sorvane.Platform.Graphics;
 /// belongs to one picture at one size, and holds only while the picture's file has the same time and length. Anything
 /// that does not check out is ignored and written anew. It only ever saves time: without it the pixels are the same.
 /// </summary>
-public sealed class RasterFiles(string folder)
+public sealed class RasterFiles
 {
-    const int Version = 1, HeaderBytes = 48;
+    const int Version = 1, HeaderBytes = 48, ChecksumAt = 40;
     const string Suffix = ".pixels";
 
     static readonly byte[] magic = "SVPX"u8.ToArray();
 
     readonly HashSet<string> used = [];
     readonly List<Task> writing = [];
+    readonly Task<Dictionary<string, Kept>> held;
 
-    public string Folder { get; } = folder;
+    /// <summary>
+    /// Begins reading all that the folder keeps, on another thread: only what was shown last time is kept, and the
+    /// pictures are wanted once the scene has been put together, by which time their pixels are waiting.
+    /// </summary>
+    public RasterFiles(string folder)
+    {
+        Folder = folder;
+        held = Task.Run(() => ReadAll(folder));
+    }
+
+    public string Folder { get; }
 
     /// <summary>The kept pixels, or null when there are none that still hold.</summary>
     public SKImage? Read(Sprite source, SKSizeI size)
@@ -29,19 +39,16 @@ public sealed class RasterFiles(string folder)
         if (Describe(source, size) is not { } entry)
             return null;
         used.Add(entry.Path);
-        try
-        {
-            using var handle = File.OpenHandle(entry.Path);
-            var info = new SKImageInfo(size.Width, size.Height);
-            var header = new byte[HeaderBytes + entry.Name.Length];
-            return RandomAccess.GetLength(handle) == header.Length + (long)info.BytesSize && RandomAccess.Read(handle, header, 0) == header.Length
-                ? ReadPixels(handle, header, entry, info)
-                : null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
+        if (!held.Result.Remove(entry.Path, out var found))
             return null;
-        }
+
+        // The checksum was checked as the entry was read, so here only the rest of the header has to match.
+        var info = new SKImageInfo(size.Width, size.Height);
+        var checksum = BinaryPrimitives.ReadUInt64LittleEndian(found.Header.AsSpan(ChecksumAt));
+        if (Header(entry, info, checksum).AsSpan().SequenceEqual(found.Header))
+            return found.Image;
+        found.Image.Dispose();
+        return null;
     }
 
     /// <summary>Writes the pixels on another thread. An entry that is cut short is told by its length or its checksum.</summary>
@@ -65,6 +72,9 @@ public sealed class RasterFiles(string folder)
     /// <summary>Once the writing is done, drops every entry that this run did not use, so that only what is shown is kept.</summary>
     public Task Finish()
     {
+        foreach (var unused in held.Result.Values)
+            unused.Image.Dispose();
+        held.Result.Clear();
         if (writing.Count == 0)
             return Task.CompletedTask;
         var (written, kept) = (writing.ToArray(), used.ToHashSet());
@@ -79,15 +89,54 @@ public sealed class RasterFiles(string folder)
         });
     }
 
-    static SKImage? ReadPixels(SafeFileHandle handle, byte[] header, Entry entry, SKImageInfo info)
+    static Dictionary<string, Kept> ReadAll(string folder)
     {
-        using var bitmap = new SKBitmap(info);
-        var span = bitmap.GetPixelSpan();
-        if (RandomAccess.Read(handle, span, header.Length) != span.Length
-            || !Header(entry, info, Checksum(span)).AsSpan().SequenceEqual(header))
+        Dictionary<string, Kept> found = [];
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + Suffix))
+            {
+                if (ReadEntry(file) is { } entry)
+                    found[file] = entry;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What could not be read is rasterised again.
+        }
+        return found;
+    }
+
+    /// <summary>An entry whose pixels match its checksum, with the header that says what it is for.</summary>
+    static Kept? ReadEntry(string file)
+    {
+        try
+        {
+            using var handle = File.OpenHandle(file);
+            var head = new byte[HeaderBytes];
+            if (RandomAccess.Read(handle, head, 0) != HeaderBytes || !head.AsSpan(0, magic.Length).SequenceEqual(magic))
+                return null;
+            var (width, height) = (BinaryPrimitives.ReadInt32LittleEndian(head.AsSpan(8)), BinaryPrimitives.ReadInt32LittleEndian(head.AsSpan(12)));
+            if (width <= 0 || height <= 0 || (long)width * height > int.MaxValue / 4)
+                return null;
+            var info = new SKImageInfo(width, height);
+            var nameBytes = RandomAccess.GetLength(handle) - HeaderBytes - (long)info.BytesSize;
+            if (nameBytes is < 0 or > 4096)
+                return null;
+
+            var header = new byte[HeaderBytes + nameBytes];
+            using var bitmap = new SKBitmap(info);
+            var pixels = bitmap.GetPixelSpan();
+            if (RandomAccess.Read(handle, header, 0) != header.Length || RandomAccess.Read(handle, pixels, header.Length) != pixels.Length
+                || BinaryPrimitives.ReadUInt64LittleEndian(header.AsSpan(ChecksumAt)) != Checksum(pixels))
+                return null;
+            bitmap.SetImmutable();
+            return new Kept(header, SKImage.FromBitmap(bitmap));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
             return null;
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        }
     }
 
     Entry? Describe(Sprite sprite, SKSizeI size)
@@ -157,4 +206,6 @@ public sealed class RasterFiles(string folder)
     }
 
     sealed record Entry(string Path, byte[] Name, long SourceLength, long SourceTicks);
+
+    sealed record Kept(byte[] Header, SKImage Image);
 }

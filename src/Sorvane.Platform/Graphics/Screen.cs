@@ -84,11 +84,11 @@ public sealed class Screen
     }
 
     /// <summary>Reads and rasterises all that shows, so that the next drawing has only to place it.</summary>
-    /// <param name="keptPixels">A folder of its own in which the pictures' pixels are kept for the next start.</param>
-    public void Prepare(string? keptPixels = null)
+    /// <param name="keptPixels">Where the pictures' pixels are kept for the next start, in a folder of their own.</param>
+    public void Prepare(RasterFiles? keptPixels = null)
     {
         Sprite.Preload(Root.FindAll<Picture>().Select(picture => picture.Sprite).OfType<Sprite>());
-        painter.Rasters.Files = keptPixels == null ? null : new RasterFiles(keptPixels);
+        painter.Rasters.Files = keptPixels;
         using var nowhere = new SKNoDrawCanvas((int)Pixels.X, (int)Pixels.Y);
         Draw(nowhere);
 
