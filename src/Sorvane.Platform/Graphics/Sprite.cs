@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -190,7 +189,7 @@ public sealed class Sprite : IRasterSource
 
     /// <summary>
     /// The size in <c>viewBox="0 0 W H"</c>, where W and H are plain decimals. Read by hand: the title's pictures are
-    /// measured before its first frame, and readying a regular expression would hold that frame back by milliseconds.
+    /// measured before its first frame, and readying a regular expression or the number formats would hold it back.
     /// </summary>
     static Vec2? ViewBoxSize(ReadOnlySpan<byte> head)
     {
@@ -202,21 +201,22 @@ public sealed class Sprite : IRasterSource
         var gap = box.IndexOf((byte)' ');
         if (end < 0 || gap < 0 || gap > end)
             return null;
-        var width = box[..gap];
-        var height = box[(gap + 1)..end];
-        return IsDecimal(width) && IsDecimal(height)
-            ? new Vec2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
-            : null;
+        return PlainDecimal(box[..gap]) is { } width && PlainDecimal(box[(gap + 1)..end]) is { } height ? new Vec2(width, height) : null;
 
-        static bool IsDecimal(ReadOnlySpan<byte> text)
+        static float? PlainDecimal(ReadOnlySpan<byte> text)
         {
             var point = text.IndexOf((byte)'.');
-            return point < 0
-                ? IsDigits(text)
-                : IsDigits(text[..point]) && IsDigits(text[(point + 1)..]);
+            var whole = point < 0 ? text : text[..point];
+            var fraction = point < 0 ? default : text[(point + 1)..];
+            if (whole.IsEmpty || (point >= 0 && fraction.IsEmpty))
+                return null;
+            var (value, scale) = (0.0, 1.0);
+            foreach (var digit in whole)
+                value = digit is >= (byte)'0' and <= (byte)'9' ? value * 10 + (digit - '0') : double.NaN;
+            foreach (var digit in fraction)
+                (value, scale) = digit is >= (byte)'0' and <= (byte)'9' ? (value * 10 + (digit - '0'), scale * 10) : (double.NaN, scale);
+            return double.IsNaN(value) ? null : (float)(value / scale);
         }
-
-        static bool IsDigits(ReadOnlySpan<byte> text) => text.Length > 0 && !text.ContainsAnyExceptInRange((byte)'0', (byte)'9');
     }
 
     static SKPicture? Decode(byte[] bytes)
