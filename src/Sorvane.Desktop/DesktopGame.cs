@@ -26,12 +26,17 @@ static class DesktopGame
     public static void Run(LaunchOptions options, Action<FrameLoop> play)
     {
         NativeHeap.ShareHeaps();
+
+        // Of all that the title needs, the system's fonts take longest to find, so that starts first. Whatever the language,
+        // the title's first face is a Latin one.
+        _ = Task.Factory.StartNew(() => Font.Latin.Prepare(), TaskCreationOptions.LongRunning);
+        var language = Task.Run(() => options.Language ?? SdlDevice.PreferredLanguage);
         using var window = new GameWindow();
         var settings = DesktopHost.StartReadingSettings(Path.GetFullPath(options.DataFolder));
 
         // Preparing the title takes longer than opening the window, so it is begun first, and the two happen side by side.
         // The driver readies its programs while the title is still on its way.
-        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, settings), TaskCreationOptions.LongRunning);
+        var title = Task.Factory.StartNew(() => PrepareTitle(options, window, settings, language), TaskCreationOptions.LongRunning);
         var softwareOpenGl = Path.Combine(options.DataFolder, SoftwareOpenGl);
         OpenBeside(window, title, () => ChooseDrawing(DesktopHost.DrawingOf(settings), softwareOpenGl));
         if (!title.IsCompleted)
@@ -104,17 +109,14 @@ static class DesktopGame
     }
 
     static (DataFolder, Application) PrepareTitle(
-        LaunchOptions options, GameWindow window, Task<IConfiguration> settings)
+        LaunchOptions options, GameWindow window, Task<IConfiguration> settings, Task<SystemLanguage> language)
     {
-        // Of all that the title needs, the system's fonts take longest to find, so that starts first.
-        var language = options.Language ?? SdlDevice.PreferredLanguage;
-        _ = Task.Run(() => Font.For(language).Prepare());
         var folder = new DataFolder(options.DataFolder);
         try
         {
             var keptPixels = new RasterFiles(folder.PathOf(KeptPixels));
             var host = new DesktopHost(options, folder, window, settings);
-            host.Device.Language = language;
+            host.Device.Language = language.GetAwaiter().GetResult();
             StandInServices.Register(host);
             var application = new Application(host);
             SorvaneGame.Start(options.OpensEditor);

@@ -18,15 +18,16 @@ public sealed class Sprite : IRasterSource
     /// <summary>How many scenes have replaced another so far, which dates each use of a drawing.</summary>
     static int scenes;
 
-    readonly Lazy<Vec2?> size;
     readonly Func<SKPicture?> load;
+    Func<Vec2?>? measure;
+    Vec2? measured;
     readonly Lock gate = new();
     SKPicture? drawing;
     bool isLoaded;
     int painters, lastUsedIn;
     string? contentFile;
 
-    Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, size, this.load) = (name, new(measure), load);
+    Sprite(string name, Func<Vec2?> measure, Func<SKPicture?> load) => (Name, this.measure, this.load) = (name, measure, load);
 
     Sprite(string name, Func<byte[]?> read, string? compiledFile = null) : this(
         name,
@@ -41,9 +42,28 @@ public sealed class Sprite : IRasterSource
     internal string? SourceFile => contentFile is { } file && File.Exists(file + CompiledSuffix) ? file + CompiledSuffix : contentFile;
 
     /// <summary>The size that it was drawn for.</summary>
-    public Vec2 Size => size.Value ?? 0;
+    public Vec2 Size => Measured ?? 0;
 
-    public bool IsMissing => size.Value == null;
+    public bool IsMissing => Measured == null;
+
+    /// <summary>Measured once, by whichever thread asks first.</summary>
+    Vec2? Measured
+    {
+        get
+        {
+            if (Volatile.Read(ref measure) == null)
+                return measured;
+            lock (gate)
+            {
+                if (measure != null)
+                {
+                    measured = measure();
+                    Volatile.Write(ref measure, null);
+                }
+                return measured;
+            }
+        }
+    }
 
     public static implicit operator Sprite(string key) => Load(key);
 

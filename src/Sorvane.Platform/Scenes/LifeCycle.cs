@@ -11,15 +11,24 @@ sealed class LifeCycle
     readonly Queue<Behaviour> starting = new();
     readonly List<Behaviour> updating = [];
 
+    /// <summary>
+    /// Of a kind not yet looked at. Looking at a kind is slow the first time, and before the first frame there are many, so
+    /// until the end of their first frame they are visited as if they had per-frame steps.
+    /// </summary>
+    readonly List<Behaviour> unsorted = [];
+
     public void Register(Behaviour behaviour)
     {
         if (!behaviour.HasStarted)
             starting.Enqueue(behaviour);
-        if (!behaviour.IsInUpdateList && updatesByType.GetOrAdd(behaviour.GetType(), HasPerFrameStep))
-        {
-            behaviour.IsInUpdateList = true;
-            updating.Add(behaviour);
-        }
+        if (behaviour.IsInUpdateList)
+            return;
+        if (!updatesByType.TryGetValue(behaviour.GetType(), out var updates))
+            unsorted.Add(behaviour);
+        else if (!updates)
+            return;
+        behaviour.IsInUpdateList = true;
+        updating.Add(behaviour);
     }
 
     public void RunFirstFrames()
@@ -38,7 +47,10 @@ sealed class LifeCycle
     public void RunLateUpdates()
     {
         Run(static self => self.OnLateUpdate());
-        updating.RemoveAll(static behaviour => !(behaviour.IsInUpdateList = behaviour.IsEnabled));
+        foreach (var behaviour in unsorted)
+            behaviour.IsInUpdateList &= updatesByType.GetOrAdd(behaviour.GetType(), HasPerFrameStep);
+        unsorted.Clear();
+        updating.RemoveAll(static behaviour => !(behaviour.IsInUpdateList = behaviour.IsInUpdateList && behaviour.IsEnabled));
     }
 
     void Run(Action<Behaviour> step)

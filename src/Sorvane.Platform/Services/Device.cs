@@ -12,9 +12,20 @@ public abstract class Device
 
     /// <summary>
     /// Three numbers joined by dots, from the build's own properties. This and the system's name are only looked up when
-    /// first asked for: the title needs neither, and each costs its first frame a few milliseconds.
+    /// first asked for, since each costs the first frame a few milliseconds. The version is cut from the assembly's full
+    /// name by hand: its name object, or parsing the numbers, would first set up the culture data.
     /// </summary>
-    public string AppVersion { get => field ??= typeof(Device).Assembly.GetName().Version!.ToString(3); set; }
+    public string AppVersion { get => field ??= VersionIn(typeof(Device).Assembly.FullName!); set; }
+
+    /// <summary>The first three numbers of the version in an assembly's full name, such as <c>Name, Version=1.2.3.0, ...</c>.</summary>
+    public static string VersionIn(string fullName)
+    {
+        const string Key = "Version=";
+        var start = fullName.IndexOf(Key, StringComparison.Ordinal) + Key.Length;
+        var end = fullName.IndexOf(',', start) is var comma and >= 0 ? comma : fullName.Length;
+        var numbers = fullName[start..end].Split('.');
+        return string.Join('.', numbers.Take(3));
+    }
 
     /// <summary>Random for each installation; it tells nothing about the machine.</summary>
     public string DeviceId { get; set; } = "headless";

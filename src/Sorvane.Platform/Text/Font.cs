@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 using Sorvane.Platform.Services;
 
@@ -17,7 +16,8 @@ public sealed class Font
     const int LettersInARow = 30;
 
     readonly string[] families;
-    readonly ConcurrentDictionary<int, Typeface?> faces = new();
+    readonly Dictionary<int, Typeface?> faces = [];
+    readonly Lock gate = new();
 
     Font(string[] script) => families = [.. latin.Concat(script).Concat([.. thai, .. korean, .. japanese, .. chinese]).Distinct()];
 
@@ -58,6 +58,16 @@ public sealed class Font
         }
     }
 
-    internal Typeface? FaceFor(int codePoint) => faces.GetOrAdd(codePoint, static (character, names) =>
-        names.Select(Typeface.Named).FirstOrDefault(face => face?.Has(character) == true) ?? Typeface.With(character), families);
+    internal Typeface? FaceFor(int codePoint)
+    {
+        lock (gate)
+        {
+            if (!faces.TryGetValue(codePoint, out var found))
+            {
+                faces[codePoint] = found = families.Select(Typeface.Named).FirstOrDefault(face => face?.Has(codePoint) == true)
+                    ?? Typeface.With(codePoint);
+            }
+            return found;
+        }
+    }
 }

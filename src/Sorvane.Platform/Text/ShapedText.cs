@@ -49,7 +49,8 @@ sealed partial class ShapedText
                 continue;
             }
             text.Append(part);
-            colors.AddRange(Enumerable.Repeat(color, part.Length));
+            for (var i = 0; i < part.Length; i++)
+                colors.Add(color);
         }
         return text.ToString();
     }

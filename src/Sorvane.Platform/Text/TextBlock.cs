@@ -133,6 +133,9 @@ sealed class TextBlock : IRasterSource
             var line = whole.End > 0 ? whole : longest;
             lines.Add((start, line.End, line.Width));
         }
-        Extent = (lines.Count == 0 ? 0 : lines.Max(line => line.Width) * Unit, Math.Max(lines.Count, 1) * text.LineHeight * FontSize);
+        var widest = 0f;
+        for (var i = 0; i < lines.Count; i++)
+            widest = Math.Max(widest, lines[i].Width);
+        Extent = (widest * Unit, Math.Max(lines.Count, 1) * text.LineHeight * FontSize);
     }
 }

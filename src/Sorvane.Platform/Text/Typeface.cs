@@ -29,13 +29,37 @@ sealed class Typeface
         using var styles = SKFontManager.Default.GetFontStyles(name);
 
         // Under an East Asian locale, Linux lists that locale's faces among the styles of every family.
-        var bold = styles.Index()
-            .OrderBy(style => (style.Item.Slant, Math.Abs(style.Item.Width - SKFontStyle.Bold.Width)))
-            .ThenBy(style => Math.Abs(style.Item.Weight - SKFontStyle.Bold.Weight))
-            .Select(style => styles.CreateTypeface(style.Index))
-            .FirstOrDefault(face => face != null && (face.FamilyName == name || !OperatingSystem.IsLinux()));
-        return bold == null ? null : new Typeface(bold);
+        foreach (var index in NearestToBold(styles))
+        {
+            if (styles.CreateTypeface(index) is { } face && (face.FamilyName == name || !OperatingSystem.IsLinux()))
+                return new Typeface(face);
+        }
+        return null;
     })).Value;
+
+    /// <summary>
+    /// The styles' places in the set: upright ones first, then by how near their width is to bold's, then their weight, and
+    /// in the set's own order where all three are alike. Sorted by hand, as sorting by keys compiles much code at the start.
+    /// </summary>
+    static int[] NearestToBold(SKFontStyleSet styles)
+    {
+        var bold = SKFontStyle.Bold;
+        var (order, keys) = (new int[styles.Count], new long[styles.Count]);
+        for (var i = 0; i < order.Length; i++)
+        {
+            var style = styles[i];
+            (order[i], keys[i]) = (i, ((long)style.Slant << 40) | ((long)Math.Abs(style.Width - bold.Width) << 20)
+                | (long)Math.Abs(style.Weight - bold.Weight));
+        }
+        for (var i = 1; i < order.Length; i++)
+        {
+            var (index, key, at) = (order[i], keys[i], i);
+            for (; at > 0 && keys[at - 1] > key; at--)
+                (order[at], keys[at]) = (order[at - 1], keys[at - 1]);
+            (order[at], keys[at]) = (index, key);
+        }
+        return order;
+    }
 
     /// <summary>Whichever face the system offers for the character.</summary>
     public static Typeface? With(int codePoint) =>

@@ -108,6 +108,20 @@ public class LifeCycleTests : PlatformTest
     }
 
     [Fact]
+    public void A_kind_first_met_before_its_first_frame_keeps_its_per_frame_steps()
+    {
+        // A kind of its own, so that no other test has shown it before.
+        var first = new Ticker("first", Heard) { new Node() };
+        Show(first);
+        Host.Step();
+        AssertHeard("first update", "first update");
+
+        Show(new Ticker("second", Heard));
+        Host.Step();
+        AssertHeard("first update", "second update", "first update", "second update");
+    }
+
+    [Fact]
     public void An_exception_in_a_callback_fails_a_headless_run()
     {
         Show(new Node()).Delay(0, () => throw new InvalidOperationException());
@@ -136,6 +150,11 @@ public class LifeCycleTests : PlatformTest
                 Heard.Add("cleaned up");
             }
         }
+    }
+
+    sealed class Ticker(string name, List<string> heard) : Node
+    {
+        protected override void OnLateUpdate() => heard.Add($"{name} update");
     }
 
     sealed class Probe(string name, List<string> heard) : Node

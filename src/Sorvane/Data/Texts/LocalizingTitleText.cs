@@ -18,21 +18,27 @@ public sealed class LocalizingTitleText(string contentPath, TextStyle style) : L
             return;
         }
 
-        Text = titles.GetValueOrDefault(App.Device.Language) ?? titles.GetValueOrDefault(SystemLanguage.English) ?? Text;
+        Text = titles.GetValueOrDefault(Enum.GetName(App.Device.Language) ?? "")
+            ?? titles.GetValueOrDefault(nameof(SystemLanguage.English)) ?? Text;
     }
 
-    static Dictionary<SystemLanguage, string>? ReadTitles(string json)
+    /// <summary>The texts by the name of their language.</summary>
+    static Dictionary<string, string>? ReadTitles(string json)
     {
         try
         {
             // Looked up among the names rather than parsed, which would also take a number or a list for a language.
-            var (names, languages) = (Enum.GetNames<SystemLanguage>(), Enum.GetValues<SystemLanguage>());
+            var names = Enum.GetNames<SystemLanguage>();
             using var document = JsonDocument.Parse(json);
-            return document.RootElement.GetProperty("localizingTitles").EnumerateArray().ToDictionary(
-                entry => Array.IndexOf(names, entry.GetProperty("language").GetString()) is var at and >= 0
-                    ? languages[at]
-                    : throw new InvalidOperationException("A title is for no known language."),
-                entry => entry.GetProperty("data").GetString() ?? throw new InvalidOperationException("A title has no text."));
+            Dictionary<string, string> titles = [];
+            foreach (var entry in document.RootElement.GetProperty("localizingTitles").EnumerateArray())
+            {
+                var language = entry.GetProperty("language").GetString();
+                if (Array.IndexOf(names, language) < 0)
+                    throw new InvalidOperationException("A title is for no known language.");
+                titles.Add(language!, entry.GetProperty("data").GetString() ?? throw new InvalidOperationException("A title has no text."));
+            }
+            return titles;
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
         {

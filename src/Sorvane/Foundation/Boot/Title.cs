@@ -5,12 +5,13 @@ namespace Sorvane.Foundation.Boot;
 /// <summary>The logo and its tagline. A language with a script of its own gets the name's reading above the tagline.</summary>
 public sealed class Title : Node
 {
-    static readonly Dictionary<SystemLanguage, string> titleObjects = new()
+    static string? ReadingIn(SystemLanguage language) => language switch
     {
-        [SystemLanguage.Korean] = "소르베인",
-        [SystemLanguage.Japanese] = "ソルヴェイン",
-        [SystemLanguage.ChineseTraditional] = "索凡花園",
-        [SystemLanguage.Thai] = "ซอร์เวน",
+        SystemLanguage.Korean => "소르베인",
+        SystemLanguage.Japanese => "ソルヴェイン",
+        SystemLanguage.ChineseTraditional => "索凡花園",
+        SystemLanguage.Thai => "ซอร์เวน",
+        _ => null,
     };
 
     readonly Picture defaultTitle = new("title/logo") { Scale = 0.8f };
@@ -18,7 +19,7 @@ public sealed class Title : Node
     public Title()
     {
         var lines = new Column { Pivot = (0.5f, 1), Y = -250 };
-        if (titleObjects.TryGetValue(App.Device.Language, out var reading))
+        if (ReadingIn(App.Device.Language) is { } reading)
             lines.Add(new Label(TextStyle.Banner with { Size = 80 }, reading));
         lines.Add(new LocalizingTitleText("tagline.json", TextStyle.Amount) { MaxWidth = 960 });
         Add(defaultTitle);
