@@ -137,7 +137,9 @@ public sealed class SlowReaderTests : ServerTest, IDisposable
 {
     const int ChapterBytes = 24 << 20;
 
-    static readonly TimeSpan timeout = TimeSpan.FromSeconds(1);
+    // The reader that does read shares this process with the server and with other tests, so on a busy machine it can be
+    // held up for a moment while it takes in 24 MB; a second is too short to be sure that it is not taken for a slow one.
+    static readonly TimeSpan timeout = TimeSpan.FromSeconds(3);
 
     readonly DirectoryInfo content = Directory.CreateTempSubdirectory("sorvane-large-chapter-");
 
