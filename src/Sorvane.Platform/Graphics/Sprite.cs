@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -241,12 +242,19 @@ public sealed class Sprite : IRasterSource
 
     static SKPicture? Decode(byte[] bytes)
     {
-        if (!IsSvg(bytes))
-        {
-            using var image = SKImage.FromEncodedData(bytes);
-            return image == null ? null : Record(image);
-        }
+        if (IsSvg(bytes))
+            return DecodeSvg(bytes);
+        using var image = SKImage.FromEncodedData(bytes);
+        return image == null ? null : Record(image);
+    }
 
+    /// <summary>
+    /// Kept apart, since merely entering a method that names the SVG reader loads it and the XML library, some megabytes
+    /// that a game whose pictures were all compiled ahead never needs, not even for the photographs that it decodes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static SKPicture? DecodeSvg(byte[] bytes)
+    {
         lock (parser)
         {
             try
