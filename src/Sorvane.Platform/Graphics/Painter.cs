@@ -16,7 +16,6 @@ public sealed class Painter
     SKPaint Paint => field ??= new() { IsAntialias = true };
     readonly SKRoundRect roundMask = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
-    readonly List<Mask> masks = [];
     SKRect visible;
 
     internal RasterCache Rasters { get; } = new();
@@ -32,9 +31,6 @@ public sealed class Painter
     internal bool IsUnsettled { get; private set; }
 
     float PixelsPerUnit { get; set; }
-
-    /// <summary>Rounded clips and holes are cut from layers, as the GPU wants them, rather than applied to each thing drawn.</summary>
-    internal bool MasksLayers { get; set; }
 
     public void Fill(Rect rect, Color color, float radius = 0) => DrawRounded(rect, radius, Prepare(color));
 
@@ -54,17 +50,11 @@ public sealed class Painter
         if (radius <= 0)
         {
             Canvas.ClipRect(ToSkia(rect));
-            masks.Add(default);
-        }
-        else if (!MasksLayers)
-        {
-            roundMask.SetRect(ToSkia(rect), radius, radius);
-            Canvas.ClipRoundRect(roundMask, antialias: true);
-            masks.Add(default);
         }
         else
         {
-            BeginMaskedLayer(ToSkia(rect), radius, isHole: false);
+            roundMask.SetRect(ToSkia(rect), radius, radius);
+            Canvas.ClipRoundRect(roundMask, antialias: true);
         }
         visible = Canvas.DeviceClipBounds;
         return !visible.IsEmpty;
@@ -75,29 +65,12 @@ public sealed class Painter
     {
         Canvas.Save();
         UseNodeSpace();
-        if (MasksLayers)
-        {
-            BeginMaskedLayer(ToSkia(rect), radius, isHole: true);
-            return;
-        }
         roundMask.SetRect(ToSkia(rect), radius, radius);
         Canvas.ClipRoundRect(roundMask, SKClipOperation.Difference, antialias: true);
-        masks.Add(default);
     }
 
     public void PopClip()
     {
-        var mask = masks[^1];
-        masks.RemoveAt(masks.Count - 1);
-        if (mask.IsLayer)
-        {
-            // What lies outside the rounded rectangle, or inside a hole, is wiped from the layer before it is laid down.
-            Canvas.SetMatrix(mask.Matrix);
-            roundMask.SetRect(mask.Rect, mask.Radius, mask.Radius);
-            Canvas.ClipRoundRect(roundMask, mask.IsHole ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
-            Canvas.Clear(SKColors.Transparent);
-            Canvas.Restore();
-        }
         Canvas.Restore();
         visible = Canvas.DeviceClipBounds;
     }
@@ -106,7 +79,6 @@ public sealed class Painter
     {
         (Canvas, PixelsPerUnit, IsUnsettled) = (canvas, pixelsPerUnit, false);
         visible = canvas.DeviceClipBounds;
-        masks.Clear();
     }
 
     /// <summary>
@@ -163,28 +135,6 @@ public sealed class Painter
         PrepareTint(tint).Shader = shader;
         DrawRounded(rect, radius, Paint);
         Paint.Shader = null;
-    }
-
-    /// <summary>
-    /// On the GPU every kind of drawing under a rounded clip is a program of its own, which the driver compiles and keeps.
-    /// So what is clipped there is drawn plainly into a layer of the clip's size, and the corners are wiped from it once.
-    /// </summary>
-    void BeginMaskedLayer(SKRect rect, float radius, bool isHole)
-    {
-        var matrix = NodeSpace;
-        if (!isHole)
-        {
-            Canvas.ResetMatrix();
-            Canvas.ClipRect(SKRectI.Ceiling(matrix.MapRect(rect), outwards: true));
-            Canvas.SetMatrix(matrix);
-        }
-        if (Canvas.DeviceClipBounds.IsEmpty)
-        {
-            masks.Add(default);
-            return;
-        }
-        Canvas.SaveLayer();
-        masks.Add(new Mask(matrix, rect, radius, isHole, IsLayer: true));
     }
 
     void DrawStretched(IRasterSource source, SKSizeI pixels, Rect rect, Color tint)
@@ -244,9 +194,6 @@ public sealed class Painter
 
     static SKSizeI Rounded(Vec2 size) => new(Math.Max(1, (int)(size.X + 0.5f)), Math.Max(1, (int)(size.Y + 0.5f)));
 }
-
-/// <summary>A clip that is yet to be lifted, and where it is a layer, the shape that is cut from it.</summary>
-readonly record struct Mask(SKMatrix Matrix, SKRect Rect, float Radius, bool IsHole, bool IsLayer);
 
 /// <summary>What a node remembers of its last frame, to tell rest from motion.</summary>
 struct RasterMemory

@@ -46,11 +46,8 @@ public sealed class Screen
     public GRContext? Gpu
     {
         get => painter.Rasters.Gpu;
-        set => (painter.Rasters.Gpu, painter.MasksLayers) = (value, value != null);
+        set => painter.Rasters.Gpu = value;
     }
-
-    /// <summary>Whether rounded clips are cut from layers. It is so with a GPU, and may be asked for to compare the two.</summary>
-    public bool MasksLayers { get => painter.MasksLayers; set => painter.MasksLayers = value; }
 
     Node Root => application.Scenes.Root;
 

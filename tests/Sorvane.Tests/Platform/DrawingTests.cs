@@ -41,7 +41,7 @@ public class DrawingTests : PlatformTest
     }
 
     [Fact]
-    public void A_rounded_clip_or_hole_cut_from_a_layer_looks_as_when_applied_to_each_drawing()
+    public void A_rounded_clip_or_hole_shapes_what_is_drawn_under_it()
     {
         Show(new Box(Color.Black) { Anchor = Anchor.Fill });
         Show(new Node
@@ -51,19 +51,12 @@ public class DrawingTests : PlatformTest
         });
         Show(new HoleSheet { Y = 600, Size = 400 });
 
-        var plain = ColorsAt(Probes);
-        App.Screen.MasksLayers = true;
-        App.Screen.Invalidate();
-        var layered = ColorsAt(Probes);
+        var seen = ColorsAt(Probes);
 
-        Assert.Equal(plain[0], SKColors.Black);
-        Assert.True(plain[1].Blue > 150 && plain[2].Blue is > 20 and < 150, string.Join(", ", plain));
-        Assert.True(plain[5] == SKColors.Black && plain[6].Red > 150 && plain[7].Red is > 20 and < 250, string.Join(", ", plain));
-        for (var i = 0; i < Probes.Length; i++)
-        {
-            Assert.True(Math.Abs(plain[i].Red - layered[i].Red) + Math.Abs(plain[i].Green - layered[i].Green)
-                + Math.Abs(plain[i].Blue - layered[i].Blue) <= 6, $"at {Probes[i]}: {plain[i]} and {layered[i]}");
-        }
+        Assert.Equal(seen[0], SKColors.Black);
+        Assert.True(seen[1].Blue > 150 && seen[2].Blue is > 20 and < 150, string.Join(", ", seen));
+        Assert.True(seen[3].Blue > 150 && seen[4].Red > 150, string.Join(", ", seen));
+        Assert.True(seen[5] == SKColors.Black && seen[6].Red > 150 && seen[7].Red is > 20 and < 250, string.Join(", ", seen));
     }
 
     // A corner outside the curve, one inside it, the edge of the curve, the middle, a child beyond its parent's bounds,
