@@ -22,9 +22,10 @@ static class NativeHeap
     /// Left to itself, Linux's allocator keeps every freed background, yet gives back the driver's many small buffers after
     /// each frame and has to fetch them again for the next. This turns both round; without a driver, only the first.
     /// A driver that draws on the CPU also queues each frame's drawing in blocks of 64 KB, a few hundred of them for a busy
-    /// frame, and frees them once the frame is drawn; and it compiles each new program through much larger passing forms,
-    /// in pieces of 16 to 32 KB. Kept in the heap, these are spread among blocks that live on, and the heap stays as large
-    /// as the busiest frame or the largest program left it; so blocks from 16 KB up are mapped and given back one by one.
+    /// frame, and frees them once the frame is drawn; and while it compiles a new program, it holds the program's working
+    /// forms in pieces of 16 to 32 KB, most of which it frees again. Kept in the heap, these are spread among blocks that
+    /// live on, and the heap stays as large as the busiest frame or compile left it; so blocks from 16 KB up are mapped and
+    /// given back one by one.
     /// </summary>
     public static void Tune(bool drawsWithGl)
     {
