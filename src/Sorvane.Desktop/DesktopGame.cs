@@ -49,7 +49,7 @@ static class DesktopGame
         var host = (DesktopHost)application.Host;
         host.Device.FollowWindow();
         application.Screen.FollowWindow();
-        application.Screen.Gpu = window.Gpu;
+        (application.Screen.Gpu, application.Screen.SubmitPart) = (window.Gpu, window.SubmitPart);
         application.Screen.Draw(window.BeginFrame());
         window.ShowFrame();
         Log.Info(FirstFrameNote);

@@ -38,6 +38,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The OpenGL that was found and left alone because it draws on the CPU; null if none was.</summary>
     public string? SoftwareRenderer { get; private set; }
 
+    /// <summary>Set where OpenGL draws on the CPU, which draws nothing of a frame until told to.</summary>
+    public Action? SubmitPart { get; private set; }
+
+    delegate* unmanaged<void> glFlush;
+
     /// <summary>How the window is drawn in and why, for the log.</summary>
     public string DrawingNote { get; private set; } = "";
 
@@ -200,9 +205,20 @@ public sealed unsafe class GameWindow : IDisposable
         // X11 answers any name with some address, and Skia would crash calling the EGL functions that it seems to have.
         glFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = glFunctions == null ? null : GRContext.CreateGl(glFunctions);
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (Gpu != null && glFlush != null && IsSoftware(renderer))
+            SubmitPart = DrawWhatIsQueued;
         SDL_GL_SetSwapInterval(1);
         DrawingNote = Gpu == null ? $"on the CPU, since Skia cannot use this OpenGL ({renderer})" : $"with OpenGL ({renderer})";
         return Gpu != null;
+    }
+
+    void DrawWhatIsQueued()
+    {
+        if (Gpu == null)
+            return;
+        Gpu.Flush();
+        glFlush();
     }
 
     /// <summary>Whether a renderer's name is that of a driver that draws on the CPU.</summary>

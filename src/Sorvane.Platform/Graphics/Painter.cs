@@ -18,7 +18,13 @@ public sealed class Painter
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     SKRect visible;
 
+    const int DrawingsInAPart = 100;
+    int drawingsInPart;
+
     internal RasterCache Rasters { get; } = new();
+
+    /// <summary>Called after every few drawings, for a driver that would otherwise queue the whole frame.</summary>
+    internal Action? SubmitPart { get; set; }
     internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>From the node's space to pixels.</summary>
@@ -40,21 +46,21 @@ public sealed class Painter
     {
         UseNodeSpace();
         Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(color, width));
+        Drew();
     }
 
     /// <summary>Masks what follows until <see cref="PopClip"/>; false when none of it would show.</summary>
     public bool PushClip(Rect rect, float radius = 0)
     {
         Canvas.Save();
-        UseNodeSpace();
         if (radius <= 0)
         {
+            UseNodeSpace();
             Canvas.ClipRect(ToSkia(rect));
         }
         else
         {
-            roundMask.SetRect(ToSkia(rect), radius, radius);
-            Canvas.ClipRoundRect(roundMask, antialias: true);
+            ClipRounded(rect, radius, SKClipOperation.Intersect);
         }
         visible = Canvas.DeviceClipBounds;
         return !visible.IsEmpty;
@@ -64,9 +70,36 @@ public sealed class Painter
     public void PushHole(Rect rect, float radius)
     {
         Canvas.Save();
-        UseNodeSpace();
-        roundMask.SetRect(ToSkia(rect), radius, radius);
-        Canvas.ClipRoundRect(roundMask, SKClipOperation.Difference, antialias: true);
+        ClipRounded(rect, radius, SKClipOperation.Difference);
+    }
+
+    /// <summary>
+    /// Skia picks its program for a rounded clip by the clip's shape in pixels. Scaled there by Skia, four equal corners
+    /// can come out a rounding error apart, and such a clip takes programs of its own, each one compiled and held for as
+    /// long as the game runs. Scaled here, the corners stay equal.
+    /// </summary>
+    void ClipRounded(Rect rect, float radius, SKClipOperation operation)
+    {
+        if (MapRounded(NodeSpace, ToSkia(rect), radius, roundMask))
+        {
+            Canvas.ResetMatrix();
+        }
+        else
+        {
+            roundMask.SetRect(ToSkia(rect), radius, radius);
+            UseNodeSpace();
+        }
+        Canvas.ClipRoundRect(roundMask, operation, antialias: true);
+    }
+
+    /// <summary>Sets <paramref name="into"/> to the rounded rectangle in pixels; false where the space turns or shears it.</summary>
+    public static bool MapRounded(SKMatrix space, SKRect rect, float radius, SKRoundRect into)
+    {
+        var scale = MathF.Abs(space.ScaleX);
+        if (space is not { SkewX: 0, SkewY: 0 } || MathF.Abs(space.ScaleY) != scale)
+            return false;
+        into.SetRect(space.MapRect(rect), radius * scale, radius * scale);
+        return true;
     }
 
     public void PopClip()
@@ -104,6 +137,7 @@ public sealed class Painter
             Canvas.ResetMatrix();
             var place = SKRect.Create(MathF.Round(target.Left), MathF.Round(target.Top), size.Width, size.Height);
             Canvas.DrawImage(Rasters.Get(source, size), place, SKSamplingOptions.Default, PrepareTint(tint));
+            Drew();
             return;
         }
 
@@ -128,6 +162,7 @@ public sealed class Painter
         Canvas.Scale(1 / PixelsPerUnit);
         Canvas.DrawImageNinePatch(image, middle, ToSkia(new Rect(rect.Min * PixelsPerUnit, rect.Size * PixelsPerUnit)),
             SKFilterMode.Linear, PrepareTint(tint));
+        Drew();
     }
 
     internal void Fill(Rect rect, SKShader shader, Color tint, float radius)
@@ -141,6 +176,7 @@ public sealed class Painter
     {
         UseNodeSpace();
         Canvas.DrawImage(Rasters.Get(source, pixels), ToSkia(rect), smooth, PrepareTint(tint));
+        Drew();
     }
 
     void DrawRounded(Rect rect, float radius, SKPaint with)
@@ -150,6 +186,15 @@ public sealed class Painter
         radius = Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2);
         UseNodeSpace();
         Canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
+        Drew();
+    }
+
+    void Drew()
+    {
+        if (SubmitPart == null || ++drawingsInPart < DrawingsInAPart)
+            return;
+        drawingsInPart = 0;
+        SubmitPart();
     }
 
     SKPaint Prepare(Color color, float strokeWidth = 0)

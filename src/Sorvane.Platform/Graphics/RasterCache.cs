@@ -25,6 +25,7 @@ sealed class RasterCache
 
     readonly Dictionary<(IRasterSource, SKSizeI), Entry> entries = [];
     long frame, bytes;
+    bool dropsUnshown;
 
     static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(SpareCpuBytes);
 
@@ -51,7 +52,8 @@ sealed class RasterCache
         if (!entries.TryGetValue((source, size), out var entry))
         {
             // Pixels that are already at hand at this size are shown as they are, rather than copied.
-            entry = Gpu == null && source is Sprite { Pixels: { } held } && held.Width == size.Width && held.Height == size.Height
+            entry = source is Sprite { Pixels: { } held } && held.IsTextureBacked == (Gpu != null)
+                && held.Width == size.Width && held.Height == size.Height
                 ? new Entry(held) { IsShared = true }
                 : new Entry(Upload(Make(source, size)));
             entries[(source, size)] = entry;
@@ -63,10 +65,15 @@ sealed class RasterCache
 
     public void EndFrame(long budgetBytes)
     {
-        if (bytes > budgetBytes)
+        if (dropsUnshown)
+            ShrinkTo(0, keepFrom: frame);
+        else if (bytes > budgetBytes)
             ShrinkTo(budgetBytes * 3 / 4, keepFrom: frame);
-        frame++;
+        (dropsUnshown, frame) = (false, frame + 1);
     }
+
+    /// <summary>After the next frame, lets go of all that it did not show, such as what a scene that has gone showed.</summary>
+    public void DropUnshownAfterNextFrame() => dropsUnshown = true;
 
     public void Clear() => ShrinkTo(0, keepFrom: long.MaxValue);
 
@@ -96,6 +103,8 @@ sealed class RasterCache
 
     SKImage Make(IRasterSource source, SKSizeI size)
     {
+        if (Gpu != null && source is Sprite { Pixels: { IsTextureBacked: true } texture })
+            return Resized(texture, size, Gpu);
         if (Files == null || source is not Sprite sprite)
             return Rasterise(source, size);
         if (Files.Read(sprite, size) is { } kept)
@@ -117,6 +126,14 @@ sealed class RasterCache
             PaintRows(source, pixels, 0, pixels.Height);
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
+    }
+
+    /// <summary>A texture at another size, drawn on the GPU: the rows of a raster are painted away from its thread.</summary>
+    static SKImage Resized(SKImage texture, SKSizeI size, GRContext gpu)
+    {
+        using var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height)));
+        surface.Canvas.DrawImage(texture, SKRect.Create(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        return surface.Snapshot();
     }
 
     static void PaintRows(IRasterSource source, SKBitmap pixels, int from, int to)

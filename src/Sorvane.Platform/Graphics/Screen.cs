@@ -49,6 +49,17 @@ public sealed class Screen
         set => painter.Rasters.Gpu = value;
     }
 
+    /// <summary>
+    /// Set for a driver that queues the whole of a frame before it draws any of it, to make it draw what it has. Such a
+    /// driver, drawing on the CPU, queues a copy of its state at every change of picture or colour, some 35 KB each, so
+    /// that a busy stage would queue 20 MB at a time; drawn in parts, the frame queues a part at a time.
+    /// </summary>
+    public Action? SubmitPart
+    {
+        get => painter.SubmitPart;
+        set => painter.SubmitPart = value;
+    }
+
     Node Root => application.Scenes.Root;
 
     Matrix3x2 WorldToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, Pixels.X / 2, Pixels.Y / 2);
@@ -104,12 +115,9 @@ public sealed class Screen
         Draw(surface.Canvas);
         Invalidate();
 
-        // On the CPU the image takes over the surface's pixels as they are, since the surface is not drawn on again.
-        if (Gpu == null)
-            return surface.Snapshot();
-        using var pixels = new SKBitmap(info);
-        surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0);
-        return SKImage.FromBitmap(pixels);
+        // The image takes over the surface's pixels as they are, since the surface is not drawn on again. With OpenGL they
+        // stay a texture, which is shown as it is.
+        return surface.Snapshot();
     }
 
     /// <summary>A still of the window; null under a host that shows nothing. The caller releases it.</summary>
@@ -171,6 +179,9 @@ public sealed class Screen
     }
 
     internal void ReleasePixels() => painter.Rasters.Clear();
+
+    /// <summary>A scene has replaced another, whose pictures need not wait to be pushed out by those of the next.</summary>
+    internal void ReleaseUnshownPixels() => painter.Rasters.DropUnshownAfterNextFrame();
 
     void CollectCanvases(Node node, int layer, int order)
     {

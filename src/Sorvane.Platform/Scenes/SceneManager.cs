@@ -51,6 +51,7 @@ public sealed class SceneManager
         loading = null;
         Application.Guard((Scenes: this, load.Name), static next => next.Scenes.Load(next.Name));
         Application.Current.Host.ReleaseFreedMemory();
+        Application.Current.Screen.ReleaseUnshownPixels();
         load.Pictures = Application.Current.Host.ShowsFrames
             ? Sprite.Preload(Scene.FindAll<Picture>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>())
             : Task.CompletedTask;

@@ -59,6 +59,33 @@ public class DrawingTests : PlatformTest
         Assert.True(seen[5] == SKColors.Black && seen[6].Red > 150 && seen[7].Red is > 20 and < 250, string.Join(", ", seen));
     }
 
+    [Fact]
+    public void A_rounded_clip_scaled_to_pixels_keeps_four_equal_corners()
+    {
+        // A popup's frame while it grows: mapped by Skia, these corners come out a rounding error apart.
+        var (space, rect, into) = (SKMatrix.CreateScaleTranslation(0.55f, 0.55f, 272, 480), new SKRect(-432, -240, 432, 240), new SKRoundRect());
+
+        Assert.True(Painter.MapRounded(space, rect, 48, into));
+        Assert.Equal(SKRoundRectType.Simple, into.Type);
+        Assert.Equal(new SKPoint(26.4f, 26.4f), into.GetRadii(SKRoundRectCorner.LowerRight), (a, b) => SKPoint.Distance(a, b) < 1e-4);
+        Assert.Equal(space.MapRect(rect), into.Rect);
+        Assert.False(Painter.MapRounded(SKMatrix.CreateRotationDegrees(10), rect, 48, into));
+    }
+
+    [Fact]
+    public void A_driver_that_queues_whole_frames_is_handed_a_busy_one_in_parts()
+    {
+        var parts = 0;
+        Show(new Node { Children = [.. Enumerable.Range(0, 300).Select(i => new Box(red) { Size = 4, X = i })] });
+        FramesDrawn(1);
+        App.Screen.SubmitPart = () => parts++;
+
+        App.Screen.Invalidate();
+        Assert.Equal(1, FramesDrawn(1));
+        Assert.Equal(3, parts);
+        App.Screen.SubmitPart = null;
+    }
+
     // A corner outside the curve, one inside it, the edge of the curve, the middle, a child beyond its parent's bounds,
     // and a hole's middle, the sheet around it and the hole's curved edge.
     static readonly Vec2[] Probes = [(-195, 195), (-150, 150), (-166, 166), (0, 0), (160, 0), (0, 600), (-190, 790), (-133, 733)];
