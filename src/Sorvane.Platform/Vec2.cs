@@ -23,6 +23,9 @@ public readonly record struct Vec2(float X, float Y)
     public static Vec2 Clamp(Vec2 value, Vec2 min, Vec2 max) =>
         new(Math.Clamp(value.X, min.X, max.X), Math.Clamp(value.Y, min.Y, max.Y));
 
+    public static Vec2 Min(Vec2 a, Vec2 b) => new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+    public static Vec2 Max(Vec2 a, Vec2 b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+
     public static Vec2 FromAngle(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     public override string ToString() => FormattableString.Invariant($"({X:0.##}, {Y:0.##})");

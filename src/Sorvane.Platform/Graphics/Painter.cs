@@ -18,7 +18,7 @@ public sealed class Painter
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     SKRect visible;
 
-    const int DrawingsInAPart = 100;
+    const int DrawingsInAPart = 50;
     int drawingsInPart;
 
     internal RasterCache Rasters { get; } = new();

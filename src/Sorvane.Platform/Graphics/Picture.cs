@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sorvane.Platform.Scenes;
 
 namespace Sorvane.Platform.Graphics;
@@ -35,6 +36,12 @@ public class Picture : Graphic
 
     public bool FillsUpward { get; init; }
 
+    /// <summary>
+    /// When set, only this part of the rectangle is drawn, and only its part of the picture is rasterised: for a
+    /// background that is larger than the window so as to fill windows of every shape.
+    /// </summary>
+    public Rect? Shown { get; set => SetLook(ref field, value); }
+
     /// <summary>When set, the picture repeats, and this part of the pattern, counted in pictures, fills the rectangle.</summary>
     public Rect? Tiling { get; set => SetLook(ref field, value); }
 
@@ -52,11 +59,25 @@ public class Picture : Graphic
             painter.DrawSliced(sprite, border, bounds, Color);
         else if (Tiling is { } tiling)
             DrawPattern(painter, sprite, bounds, tiling);
+        else if (Shown is { } shown && !isCut)
+            DrawPart(painter, sprite, Fitted(sprite.Size, bounds), shown);
         else
             painter.DrawRaster(sprite, Fitted(sprite.Size, bounds), Color, ref memory);
 
         if (isCut)
             painter.PopClip();
+    }
+
+    void DrawPart(Painter painter, Sprite sprite, Rect drawn, Rect shown)
+    {
+        var (min, max) = (Vec2.Max(drawn.Min, shown.Min), Vec2.Min(drawn.Max, shown.Max));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return;
+
+        // The node's y runs up, and a sprite's down.
+        var scale = sprite.Size / drawn.Size;
+        var (from, size) = ((min.X - drawn.Min.X, drawn.Max.Y - max.Y) * scale, (max - min) * scale);
+        painter.DrawRaster(sprite.Cut(SKRect.Create(from.X, from.Y, size.X, size.Y)), new Rect(min, max - min), Color, ref memory);
     }
 
     Rect Fitted(Vec2 natural, Rect bounds)

@@ -39,6 +39,12 @@ public sealed class Sprite : IRasterSource
 
     public string Name { get; }
 
+    /// <summary>Its parts that have been shown by themselves, one source for each, so that each is rasterised once.</summary>
+    readonly ConcurrentDictionary<SKRect, SpriteCut> cuts = new();
+
+    /// <summary>The part from the top left, y down, in the units of <see cref="Size"/>.</summary>
+    internal IRasterSource Cut(SKRect part) => cuts.GetOrAdd(part, part => new SpriteCut(this, part));
+
     /// <summary>The file that its drawing is read from, for a picture of the content folder.</summary>
     internal string? SourceFile => contentFile is { } file && File.Exists(file + CompiledSuffix) ? file + CompiledSuffix : contentFile;
 

@@ -82,7 +82,7 @@ public class DrawingTests : PlatformTest
 
         App.Screen.Invalidate();
         Assert.Equal(1, FramesDrawn(1));
-        Assert.Equal(3, parts);
+        Assert.Equal(6, parts);
         App.Screen.SubmitPart = null;
     }
 
@@ -98,6 +98,24 @@ public class DrawingTests : PlatformTest
             painter.Fill(Bounds, red);
             painter.PopClip();
         }
+    }
+
+    [Fact]
+    public void A_picture_cut_to_what_shows_draws_that_part_in_its_place_and_nothing_beside_it()
+    {
+        // Red above green, each half of the picture, drawn 400 units square; 200 across shows, from 50 below the middle.
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <rect width="100" height="50" fill="#ff0000"/><rect y="50" width="100" height="50" fill="#00ff00"/>
+            </svg>
+            """;
+        var halves = Sprite.FromBytes("halves", System.Text.Encoding.UTF8.GetBytes(svg))!;
+        Show(new Box(Color.Black) { Anchor = Anchor.Fill });
+        Show(new Picture(halves) { Size = 400, Shown = new Rect((-100, -50), (200, 200)) });
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Lime, SKColors.Black, SKColors.Black, SKColors.Black],
+            ColorsAt((0, 140), (0, -40), (0, -100), (150, 0), (0, 180)));
     }
 
     [Fact]

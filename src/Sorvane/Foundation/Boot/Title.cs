@@ -30,7 +30,7 @@ public sealed class Title : Node
 }
 
 /// <summary>The cottage and its garden, behind the title.</summary>
-public sealed class TitleBackground() : Backdrop("title/garden");
+public sealed class TitleBackground() : Backdrop("title/garden", cutsToWindow: false);
 
 /// <summary>Marks something that only test builds would show.</summary>
 public sealed class TestVersionText : Component

@@ -49,7 +49,7 @@ public sealed partial class PopupGameClear
         Children =
         [
             timeline = new Node(),
-            scenery = new Backdrop(Fete),
+            scenery = new Backdrop(Fete, cutsToWindow: false),
             leafEff = new ParticleEffect(fallingLeaves) { Anchor = Anchor.Top, Y = 60 },
             content = new Node
             {
