@@ -1,6 +1,6 @@
 using Sorvane.Data.Tables;
-using Sorvane.Foundation.Resources;
 using Sorvane.Platform.Storage;
+using Sorvane.Services.Content;
 using Sorvane.TableBuilder;
 
 if (args is not [var folder, var output])
@@ -12,7 +12,7 @@ if (args is not [var folder, var output])
 var content = new ContentFolder(folder);
 var tables = TableSet.Read(
     name => content.ReadText($"tables/{name}.csv"),
-    chapterId => content.ReadText($"chapters/{chapterId}/{ChapterResourceScript.FileName}"));
+    chapterId => content.ReadText($"chapters/{chapterId}/{ContentCatalog.ChapterFile}"));
 
 // In this form the build shows each line as an error, and an editor can jump to it.
 foreach (var fault in tables.Faults)

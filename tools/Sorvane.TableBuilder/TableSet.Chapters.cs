@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Sorvane.Foundation.Resources;
+using Sorvane.Services.Content;
 
 namespace Sorvane.TableBuilder;
 
@@ -11,7 +11,7 @@ public sealed partial class TableSet
     {
         foreach (var chapter in Data.specChapter)
         {
-            var file = $"chapters/{chapter.id}/{ChapterResourceScript.FileName}";
+            var file = $"chapters/{chapter.id}/{ContentCatalog.ChapterFile}";
             if (CountProps(chapterFileOf(chapter.id)) is not { } propCount)
             {
                 Report(chapter, "id", $"{file} is missing or cannot be read.");

@@ -1,6 +1,5 @@
 using System.Collections.Specialized;
 using System.Globalization;
-using Sorvane.Editor;
 using Sorvane.Editor.Rules;
 using Sorvane.Game.Rules;
 using Sorvane.Game.Stages;
@@ -21,8 +20,8 @@ static class StageForm
         {
             gid = ReadGid(form),
             difficulty = Number(form, "difficulty", 0, (int)MapData.Difficulty.EXPERT),
-            size = Number(form, "size", 1, MapToolManager.MaxEdge),
-            maxFloor = Number(form, "maxFloor", 1, MapToolManager.MaxEdge),
+            size = Number(form, "size", 1, MapData.MaxEdge),
+            maxFloor = Number(form, "maxFloor", 1, MapData.MaxEdge),
             rewardCoin = Number(form, "rewardCoin", 0, MaxCount),
             goldIndex = Number(form, "goldIndex", -1, MaxCount),
             hiddenTileCount = Number(form, "hiddenTileCount", 0, MaxCount),

@@ -12,13 +12,11 @@ public sealed class RewardData(RewardType type, int amount)
     {
     }
 
-    public string GetRewardName() => LocalizingStringManager.GetLangValue($"Reward_{type}");
-
     /// <summary>The rewards of a row's pairs that name a type, whatever their amounts.</summary>
-    internal static List<RewardData> OfTypedPairs(params (RewardType Type, int Amount)[] pairs) =>
+    public static List<RewardData> OfTypedPairs(params (RewardType Type, int Amount)[] pairs) =>
         [.. pairs.Where(pair => pair.Type != RewardType.Null).Select(pair => new RewardData(pair.Type, pair.Amount))];
 
     /// <summary>The rewards of a row's pairs that name a type and an amount above 0.</summary>
-    internal static List<RewardData> OfFilledPairs(params (RewardType Type, int Amount)[] pairs) =>
+    public static List<RewardData> OfFilledPairs(params (RewardType Type, int Amount)[] pairs) =>
         OfTypedPairs(pairs).FindAll(reward => reward.amount > 0);
 }

@@ -70,7 +70,7 @@ public sealed partial class MapToolManager
 
     public void MapAllClear() => MapOpen(new MapData { gid = mapData.gid });
 
-    static bool IsDrawable(int edge) => edge is >= 1 and <= MaxEdge;
+    static bool IsDrawable(int edge) => edge is >= 1 and <= MapData.MaxEdge;
 
     void AnnounceShape(EventType kind)
     {

@@ -7,9 +7,6 @@ namespace Sorvane.Editor;
 /// <summary>The level editor's controller. It holds the edited stage, makes every change to it, and announces each to the panels.</summary>
 public sealed partial class MapToolManager : MonoSingleton<MapToolManager>, ISceneOwned
 {
-    /// <summary>The largest size, and the most floors, that the board can draw.</summary>
-    public const int MaxEdge = 100;
-
     public MapToolManager()
     {
         Size = LayoutSize;

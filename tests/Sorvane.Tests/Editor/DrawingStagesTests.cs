@@ -138,7 +138,7 @@ public sealed class DrawingStagesTests : EditorTest
         foreach (var record in SpecDataManager.specData.specMap)
         {
             Tool.MapOpen(new MapData(record));
-            Tool.PlayEvent(MapToolManager.EventType.Map_Save);
+            Tool.PlayEvent(EventType.Map_Save);
 
             Assert.Equal((record.gid, ""), (Stage.gid, Tool.GetErrorText()));
             Assert.DoesNotContain(Stage.map.Keys, pos => Math.Max(pos.x, pos.y) > 2 * Stage.size - 2);

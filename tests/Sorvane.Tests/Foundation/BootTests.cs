@@ -38,7 +38,7 @@ public sealed class BootTests : IDisposable
 
         game.Launch(Saves.AtStage(2)).Wait(2).TapText("Popup_Confirm").Wait(5);
 
-        Assert.EndsWith($"id={GameDefine.bundleName}", Assert.Single(game.Host.Device.OpenedUrls));
+        Assert.EndsWith($"id={GameAddresses.bundleName}", Assert.Single(game.Host.Device.OpenedUrls));
         Assert.Equal(E_SCENE.FirstLoadScene, game.Scene);
     }
 

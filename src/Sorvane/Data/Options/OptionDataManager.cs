@@ -29,7 +29,7 @@ public static partial class OptionDataManager
     public static bool GetBoolOption(string id, bool defaultValue) =>
         bool.TryParse(options.GetValueOrDefault(id), out var value) ? value : defaultValue;
 
-    public static string GetCSEmail => GetStringOption("EMAIL_CUSTOMER_SERVICE", GameDefine.SupportEmail);
+    public static string GetCSEmail => GetStringOption("EMAIL_CUSTOMER_SERVICE", GameAddresses.SupportEmail);
 
     public static int GetItemCost(GameItemType itemType) => itemType switch
     {

@@ -7,8 +7,8 @@ public sealed partial class SpecDataManager
 
     public static ref bool specUpdateComplete => ref App.Static(false);
 
-    static string googleKey => GameDefine.WorkbookKey;
-    static string dataVersionGID => GameDefine.WorkbookVersionGid;
+    static string googleKey => GameAddresses.WorkbookKey;
+    static string dataVersionGID => GameAddresses.WorkbookVersionGid;
 
     public static bool IsSpecLoadComplete() => specUpdateComplete;
 
@@ -49,7 +49,7 @@ public sealed partial class SpecDataManager
         var publishedVersion = versionRow.table_version;
         versionRow.table_version = localVersion;
         remainSpecCount++;
-        table.Download(googleKey, versionRow.table_gid, rows =>
+        SpreadSheetCSVReader.GetSpreadSheetData(table.RowType, googleKey, versionRow.table_gid, rows =>
         {
             if (rows != null)
             {

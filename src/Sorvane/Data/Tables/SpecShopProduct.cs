@@ -45,8 +45,6 @@ public sealed class SpecShopProduct : SpecBase
 
     public string GetProductID() => aos_product_id;
 
-    public string GetProductName() => LocalizingStringManager.GetLangValue(product_name.ToString());
-
     public bool IsRemoveAdProduct() => GetRewardPairs().Any(pair => pair.Type == RewardType.NoAds);
 
     public List<RewardData> GetRewardDatas() => RewardData.OfFilledPairs(GetRewardPairs());

@@ -42,8 +42,6 @@ public abstract class SpecTable(string name)
 
     public abstract void SetRows(SpecData spec, Array? rows);
 
-    public abstract void Download(string key, string gid, Action<Array?> callback);
-
     static Typed<T> Of<T>(string name, RowsOf<T> rowsOf) => new(name, rowsOf);
 
     sealed class Typed<T>(string name, RowsOf<T> rowsOf) : SpecTable(name)
@@ -53,8 +51,5 @@ public abstract class SpecTable(string name)
         public override Array? GetRows(SpecData spec) => rowsOf(spec) is { } rows && rows.All(row => row is not null) ? rows : null;
 
         public override void SetRows(SpecData spec, Array? rows) => rowsOf(spec) = (T[])rows!;
-
-        public override void Download(string key, string gid, Action<Array?> callback) =>
-            SpreadSheetCSVReader.GetSpreadSheetData<T>(key, gid, rows => callback(rows));
     }
 }

@@ -5,21 +5,25 @@ public static class SpreadSheetCSVReader
 {
     /// <summary>Returns at once. The callback runs once, on a later frame, with null when the tab did not arrive or is no table.</summary>
     public static void GetSpreadSheetData<T>(string key, string gid, Action<T[]?>? callback) =>
-        StaticCoroutine.DoCoroutine(Download(key, gid, callback));
+        GetSpreadSheetData(typeof(T), key, gid, rows => callback?.Invoke((T[]?)rows));
 
-    static IEnumerator Download<T>(string key, string gid, Action<T[]?>? callback)
+    /// <summary>The same for rows of a type known only when the program runs, such as a <see cref="SpecTable"/>'s.</summary>
+    public static void GetSpreadSheetData(Type rowType, string key, string gid, Action<Array?>? callback) =>
+        StaticCoroutine.DoCoroutine(Download(rowType, key, gid, callback));
+
+    static IEnumerator Download(Type rowType, string key, string gid, Action<Array?>? callback)
     {
         // A tab id comes from the version tab, and must not be able to lead anywhere else.
-        var address = GameDefine.WorkbookUrl.Replace("{key}", Uri.EscapeDataString(key)).Replace("{gid}", Uri.EscapeDataString(gid));
+        var address = GameAddresses.WorkbookUrl.Replace("{key}", Uri.EscapeDataString(key)).Replace("{gid}", Uri.EscapeDataString(gid));
         Log.Info($"Get Data From : {address}");
         var call = App.Http.Get(address);
         yield return call;
 
-        var rows = call.Succeeded ? Read<T>(call.Text) : Fail<T>(call.Error);
+        var rows = call.Succeeded ? Read(rowType, call.Text) : Fail(call.Error);
         callback?.Invoke(rows);
     }
 
-    static T[]? Read<T>(string text)
+    static Array? Read(Type rowType, string text)
     {
         Log.Info($"Data : {text}");
         try
@@ -27,17 +31,17 @@ public static class SpreadSheetCSVReader
             // An error page or a sign-in page is good CSV too, and would give a table of blank rows.
             var cells = CSVSerializer.ParseCSV(text);
             var header = CSVSerializer.MapHeader(cells);
-            return CSVSerializer.GetFields(typeof(T)).Any(field => header.ContainsKey(field.Name))
-                ? (T[])CSVSerializer.CreateArray(typeof(T), cells)
-                : Fail<T>($"The header names no field of {typeof(T).Name}.");
+            return CSVSerializer.GetFields(rowType).Any(field => header.ContainsKey(field.Name))
+                ? CSVSerializer.CreateArray(rowType, cells)
+                : Fail($"The header names no field of {rowType.Name}.");
         }
         catch (FormatException error)
         {
-            return Fail<T>(error.Message);
+            return Fail(error.Message);
         }
     }
 
-    static T[]? Fail<T>(string? reason)
+    static Array? Fail(string? reason)
     {
         Log.Warning($"Download Error : {reason}");
         return null;

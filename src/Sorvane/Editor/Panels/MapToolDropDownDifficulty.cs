@@ -1,6 +1,6 @@
 using Sorvane.Editor.Controls;
 using Sorvane.Game.Stages;
-using static Sorvane.Editor.MapToolManager.EventType;
+using static Sorvane.Editor.EventType;
 
 namespace Sorvane.Editor.Panels;
 

@@ -1,5 +1,5 @@
 using Sorvane.Game.Rules;
-using static Sorvane.Editor.MapToolManager.EventType;
+using static Sorvane.Editor.EventType;
 
 namespace Sorvane.Editor.Panels;
 

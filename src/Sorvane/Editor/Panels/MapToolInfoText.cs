@@ -1,7 +1,7 @@
 using System.Globalization;
 using Sorvane.Editor.Controls;
 using Sorvane.Game.Rules;
-using static Sorvane.Editor.MapToolManager.EventType;
+using static Sorvane.Editor.EventType;
 
 namespace Sorvane.Editor.Panels;
 

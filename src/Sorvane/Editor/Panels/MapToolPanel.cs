@@ -5,7 +5,7 @@ public abstract class MapToolPanel : Node
 {
     protected static MapToolManager Tool => MapToolManager.Instance;
 
-    protected void Listen(MapToolManager.DataChangeEvent handler, params MapToolManager.EventType[] kinds) =>
+    protected void Listen(MapToolManager.DataChangeEvent handler, params EventType[] kinds) =>
         Add(new MapToolListener(handler, kinds));
 
     /// <summary>A panel is as large as its first child.</summary>

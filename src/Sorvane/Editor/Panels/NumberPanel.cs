@@ -1,6 +1,6 @@
 using Sorvane.Editor.Controls;
 using Sorvane.Game.Stages;
-using static Sorvane.Editor.MapToolManager.EventType;
+using static Sorvane.Editor.EventType;
 
 namespace Sorvane.Editor.Panels;
 
@@ -9,7 +9,7 @@ public abstract class NumberPanel : MapToolPanel
 {
     readonly NumberField inputField = new(digits: 5) { Width = 110 };
 
-    protected NumberPanel(Func<Action, ToolButton> down, Func<Action, ToolButton> up, params MapToolManager.EventType[] kinds)
+    protected NumberPanel(Func<Action, ToolButton> down, Func<Action, ToolButton> up, params EventType[] kinds)
     {
         Add(new Row(ToolStyle.RowGap) { down(() => Enter(Value - 1)), inputField, up(() => Enter(Value + 1)) });
         inputField.EditEnded += _ => Enter(inputField.Number ?? Value);

@@ -4,7 +4,7 @@ namespace Sorvane.Editor.Rules;
 public interface MapToolError
 {
     /// <summary>Whether the rule is evaluated after this kind of change.</summary>
-    bool IsCheckTiming(MapToolManager.EventType change);
+    bool IsCheckTiming(EventType change);
 
     bool IsNowError();
 

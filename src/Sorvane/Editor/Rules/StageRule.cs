@@ -3,15 +3,15 @@ using Sorvane.Game.Stages;
 namespace Sorvane.Editor.Rules;
 
 /// <summary>What the eight stage rules share: the stage they look at, asked for anew each time, and the changes that wake them.</summary>
-public abstract class StageRule(Func<MapData> stage, params MapToolManager.EventType[] timings) : MapToolError
+public abstract class StageRule(Func<MapData> stage, params EventType[] timings) : MapToolError
 {
     /// <summary>The changes after which tiles and groups may no longer agree.</summary>
-    protected static MapToolManager.EventType[] GroupChanges =>
+    protected static EventType[] GroupChanges =>
     [
-        MapToolManager.EventType.Map_Open,
-        MapToolManager.EventType.Art_Change,
-        MapToolManager.EventType.Group_Info_Change,
-        MapToolManager.EventType.Tile_Change,
+        EventType.Map_Open,
+        EventType.Art_Change,
+        EventType.Group_Info_Change,
+        EventType.Tile_Change,
     ];
 
     protected MapData Stage => stage();
@@ -29,7 +29,7 @@ public abstract class StageRule(Func<MapData> stage, params MapToolManager.Event
         new MapToolError_SizeCheck(stage),
     ];
 
-    public bool IsCheckTiming(MapToolManager.EventType change) => timings.Contains(change);
+    public bool IsCheckTiming(EventType change) => timings.Contains(change);
 
     public bool IsJustWarning() => false;
 

@@ -1,7 +1,7 @@
 using System.Text;
 using Sorvane.Game.Rules;
 using Sorvane.Game.Stages;
-using static Sorvane.Editor.MapToolManager.EventType;
+using static Sorvane.Editor.EventType;
 
 namespace Sorvane.Editor.Rules;
 

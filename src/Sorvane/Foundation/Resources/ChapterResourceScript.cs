@@ -2,13 +2,14 @@ using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Sorvane.Lobby.Home;
+using Sorvane.Services.Content;
 
 namespace Sorvane.Foundation.Resources;
 
 /// <summary>The content of one chapter: its background and its props, read from a folder of the game or from a bundle.</summary>
 public sealed partial class ChapterResourceScript
 {
-    public const string FileName = "chapter.json";
+    public const string FileName = ContentCatalog.ChapterFile;
 
     const int MaxFileBytes = 16 << 20;
 

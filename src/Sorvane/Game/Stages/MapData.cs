@@ -3,6 +3,9 @@ namespace Sorvane.Game.Stages;
 /// <summary>One stage, as the level editor draws it and the rules engine deals it. Play never changes it.</summary>
 public sealed class MapData
 {
+    /// <summary>The largest size, and the most floors, that the level editor's board can draw.</summary>
+    public const int MaxEdge = 100;
+
     const float PileStep = 20;
 
     static readonly (int X, int Y)[] touchingSteps = [(-1, -1), (1, 1), (1, -1), (-1, 1), (0, 1), (0, -1), (-1, 0), (1, 0), (0, 0)];

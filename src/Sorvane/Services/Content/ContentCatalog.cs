@@ -8,6 +8,9 @@ public sealed record ContentCatalog(ContentBundle[] Bundles)
     public const string Folder = "Live";
     public const string FileName = "catalog.json";
 
+    /// <summary>A chapter's description, at the top of its folder and of its bundle.</summary>
+    public const string ChapterFile = "chapter.json";
+
     /// <summary>Chapters up to this one ship with the game; the later ones are bundles.</summary>
     public const int LastBuiltInChapter = 12;
 
