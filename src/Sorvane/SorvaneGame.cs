@@ -1,9 +1,10 @@
 using Sorvane.Data;
 using Sorvane.Editor;
 using Sorvane.Editor.PlayTest;
-using Sorvane.Foundation.Boot;
+using Sorvane.Boot;
 using Sorvane.Game;
 using Sorvane.Lobby;
+using Sorvane.Popups;
 
 namespace Sorvane;
 
@@ -14,6 +15,7 @@ public static class SorvaneGame
     public static void Start(bool openEditor = false)
     {
         IGameScreens.Current = new GameScreens();
+        PopupManager.Templates = PopupList.GetPopup;
         App.Scenes.Register(nameof(E_SCENE.FirstLoadScene), () => new SceneFirstLoad(openEditor));
         App.Scenes.Register(nameof(E_SCENE.Lobby), () => new SceneLobby());
         App.Scenes.Register(nameof(E_SCENE.Game), () => openEditor ? new ScenePlayTest() : new SceneGame(new GameManager_Normal()));

@@ -1,6 +1,6 @@
 using Sorvane.Data;
 using Sorvane.Data.Tables;
-using Sorvane.Foundation.Boot;
+using Sorvane.Boot;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Foundation;

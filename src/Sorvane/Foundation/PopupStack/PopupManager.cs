@@ -1,5 +1,4 @@
 using Sorvane.Foundation.Fitting;
-using Sorvane.Popups;
 
 namespace Sorvane.Foundation.PopupStack;
 
@@ -17,6 +16,10 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         Alpha = 0;
         Add(canvasScaler);
     }
+
+    /// <summary>The template of each popup id, or null for an id without one. The popups are screens above this stack, so the
+    /// game hands in their list when it starts.</summary>
+    public static ref Func<E_Popup, Template?> Templates => ref App.Static<Func<E_Popup, Template?>>(static _ => null);
 
     /// <summary>Raised when a popup has opened.</summary>
     public event Action<Popup>? Opened;
@@ -38,7 +41,7 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public Popup? Open(E_Popup type, Action? closeEvent = null)
     {
-        if (PopupList.GetPopup(type) is not { } template)
+        if (Templates(type) is not { } template)
         {
             Log.Error($"No popup template for {type}");
             return null;

@@ -1,7 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Sorvane.Lobby.Home;
 using Sorvane.Services.Content;
 
 namespace Sorvane.Foundation.Resources;
@@ -25,8 +24,6 @@ public sealed partial class ChapterResourceScript
     public IReadOnlyList<ChapterProp> props { get; }
 
     public IReadOnlyList<Sprite> icons { get; }
-
-    public ChapterScene GetSceneObject(Node parent) => parent.Attach(new ChapterScene(this));
 
     public Sprite? GetIcon(int index) => icons.ElementAtOrDefault(index);
 

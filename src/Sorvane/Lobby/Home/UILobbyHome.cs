@@ -118,7 +118,7 @@ public sealed partial class UILobbyHome : UILobbyContent
 
     void SetChapterResource(int chapterId, ChapterResourceScript asset, Action<ChapterScene>? chapterSceneEvent)
     {
-        var scene = asset.GetSceneObject(sceneParent);
+        var scene = sceneParent.Attach(new ChapterScene(asset));
         scene.chapterId = chapterId;
         sceneList.Add(scene);
         Select(scene, chapterSceneEvent);

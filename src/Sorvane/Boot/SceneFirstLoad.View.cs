@@ -1,6 +1,6 @@
 using Sorvane.Foundation.Widgets;
 
-namespace Sorvane.Foundation.Boot;
+namespace Sorvane.Boot;
 
 public sealed partial class SceneFirstLoad
 {

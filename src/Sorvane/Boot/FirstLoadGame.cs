@@ -1,7 +1,7 @@
 using Sorvane.Data;
 using Sorvane.Foundation.Fitting;
 
-namespace Sorvane.Foundation.Boot;
+namespace Sorvane.Boot;
 
 /// <summary>The start-up object, which stays for the process and boots the game again after a long absence.</summary>
 public sealed class FirstLoadGame : Node

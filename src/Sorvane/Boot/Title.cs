@@ -1,6 +1,6 @@
 using Sorvane.Platform.Services;
 
-namespace Sorvane.Foundation.Boot;
+namespace Sorvane.Boot;
 
 /// <summary>The logo and its tagline. A language with a script of its own gets the name's reading above the tagline.</summary>
 public sealed class Title : Node

@@ -12,7 +12,7 @@ using Sorvane.Services.Cloud;
 using Sorvane.Services.Network;
 using Sorvane.Services.Phone;
 
-namespace Sorvane.Foundation.Boot;
+namespace Sorvane.Boot;
 
 public enum BuildUpdateType
 {
