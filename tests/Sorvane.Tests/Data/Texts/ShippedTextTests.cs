@@ -26,9 +26,13 @@ public sealed class ShippedTextTests
         Assert.Empty(missing);
     }
 
-    static IEnumerable<string> LiteralsOfTheGame()
+    /// <summary>The string literals of the game and of the core beneath it.</summary>
+    static IEnumerable<string> LiteralsOfTheGame() =>
+        new[] { typeof(SpecDataManager).Assembly, typeof(SpecData).Assembly }.SelectMany(assembly => LiteralsOf(assembly.Location));
+
+    static IEnumerable<string> LiteralsOf(string assemblyFile)
     {
-        using var file = new PEReader(File.OpenRead(typeof(SpecData).Assembly.Location));
+        using var file = new PEReader(File.OpenRead(assemblyFile));
         var metadata = file.GetMetadataReader();
         for (var next = MetadataTokens.UserStringHandle(1); !next.IsNil; next = metadata.GetNextHandle(next))
             yield return metadata.GetUserString(next);
