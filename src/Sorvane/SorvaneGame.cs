@@ -1,7 +1,7 @@
+using Sorvane.Boot;
 using Sorvane.Data;
 using Sorvane.Editor;
 using Sorvane.Editor.PlayTest;
-using Sorvane.Boot;
 using Sorvane.Game;
 using Sorvane.Lobby;
 using Sorvane.Popups;

@@ -17,8 +17,10 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
         Add(canvasScaler);
     }
 
-    /// <summary>The template of each popup id, or null for an id without one. The popups are screens above this stack, so the
-    /// game hands in their list when it starts.</summary>
+    /// <summary>
+    /// The template of each popup id, or null for an id without one. The popups are screens above this stack, so the game
+    /// hands in their list when it starts.
+    /// </summary>
     public static ref Func<E_Popup, Template?> Templates => ref App.Static<Func<E_Popup, Template?>>(static _ => null);
 
     /// <summary>Raised when a popup has opened.</summary>

@@ -1,9 +1,9 @@
+using Sorvane.Boot;
 using Sorvane.Data;
 using Sorvane.Data.Tables;
-using Sorvane.Boot;
 using Sorvane.Tools.Driving;
 
-namespace Sorvane.Tests.Foundation;
+namespace Sorvane.Tests.Boot;
 
 public sealed class BootTests : IDisposable
 {
