@@ -1,59 +1,67 @@
-using System.Reflection;
-using Sorvane.Game.Stages;
-using Sorvane.Server;
-using Sorvane.TableBuilder;
+using System.Text.Json.Nodes;
 
 namespace Sorvane.Tests.Server;
 
 /// <summary>
 /// The server and the table builder stand on the core alone, so that neither loads the screens nor carries a drawing,
-/// sound or window library.
+/// sound or window library. What a project depends on is read from the build's own list, which also decides what is
+/// published beside it.
 /// </summary>
 public sealed class CoreBoundaryTests
 {
-    static readonly string[] screenLibraries = ["SkiaSharp", "HarfBuzzSharp", "ShimSkiaSharp", "Svg.", "ExCSS", "NVorbis", "SDL"];
-    static readonly string[] gameAssemblies = ["Sorvane", "Sorvane.Platform", "Sorvane.Desktop"];
+    static readonly string[] screenLibraries = ["SkiaSharp", "HarfBuzzSharp", "ShimSkiaSharp", "Svg.", "ExCSS", "NVorbis", "ppy.SDL"];
+    static readonly string[] gameProjects = ["Sorvane", "Sorvane.Platform", "Sorvane.Desktop"];
+    static readonly Dictionary<string, string[]> dependencies = ReadDependencies();
 
     [Theory]
-    [InlineData(typeof(MapData), "System.Text.Json")]
-    [InlineData(typeof(GameServer), "Microsoft.Data.Sqlite")]
-    [InlineData(typeof(TableSet), "Sorvane.Core")]
-    public void Reaches_no_screen_library(Type inAssembly, string expected)
+    [InlineData("Sorvane.Core", null)]
+    [InlineData("Sorvane.Server", "Microsoft.Data.Sqlite")]
+    [InlineData("Sorvane.TableBuilder", "Sorvane.Core")]
+    public void Reaches_no_screen_library(string project, string? expected)
     {
-        var reached = Reached(inAssembly.Assembly);
+        var reached = Reached(project);
 
-        Assert.Contains(expected, reached);
+        if (expected != null)
+            Assert.Contains(expected, reached);
         Assert.DoesNotContain(reached, IsOfTheScreens);
     }
 
     [Fact]
     public void The_platform_layer_is_seen_to_draw()
     {
-        var reached = Reached(typeof(Node).Assembly);
+        var reached = Reached("Sorvane.Platform");
 
         Assert.Contains("SkiaSharp", reached);
         Assert.Contains("Sorvane.Core", reached);
     }
 
     static bool IsOfTheScreens(string name) =>
-        gameAssemblies.Contains(name) || screenLibraries.Any(library => name.StartsWith(library, StringComparison.Ordinal));
+        gameProjects.Contains(name) || screenLibraries.Any(library => name.StartsWith(library, StringComparison.Ordinal));
 
-    /// <summary>The names of every assembly that this one references, directly or through others, leaving out the framework's.</summary>
-    static HashSet<string> Reached(Assembly start)
+    /// <summary>Every package and project that this one depends on, directly or through others.</summary>
+    static HashSet<string> Reached(string project)
     {
+        Assert.True(dependencies.ContainsKey(project), $"The build lists no {project}.");
         HashSet<string> reached = [];
-        Queue<Assembly> pending = new([start]);
-        while (pending.TryDequeue(out var assembly))
+        Queue<string> pending = new([project]);
+        while (pending.TryDequeue(out var next))
         {
-            foreach (var name in assembly.GetReferencedAssemblies())
+            foreach (var name in dependencies.GetValueOrDefault(next, []))
             {
-                if (name.Name is not { } found || !reached.Add(found) || IsFramework(found))
-                    continue;
-                pending.Enqueue(Assembly.Load(name));
+                if (reached.Add(name))
+                    pending.Enqueue(name);
             }
         }
         return reached;
     }
 
-    static bool IsFramework(string name) => name is "netstandard" or "mscorlib" || name.StartsWith("System.", StringComparison.Ordinal);
+    /// <summary>Each library of the tests' build, by name, with the names of those that it depends on.</summary>
+    static Dictionary<string, string[]> ReadDependencies()
+    {
+        var file = Path.ChangeExtension(typeof(CoreBoundaryTests).Assembly.Location, ".deps.json");
+        var targets = JsonNode.Parse(File.ReadAllText(file))!["targets"]!.AsObject();
+        return targets.Single().Value!.AsObject().ToDictionary(
+            library => library.Key.Split('/')[0],
+            library => library.Value?["dependencies"]?.AsObject().Select(dependency => dependency.Key).ToArray() ?? []);
+    }
 }
