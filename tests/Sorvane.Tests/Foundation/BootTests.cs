@@ -31,7 +31,7 @@ public sealed class BootTests : IDisposable
         var title = game.Launch(Saves.AtStage(2)).Wait(0.8f).Find<Title>();
 
         var shown = Assert.Single(game.All<TitleArt>());
-        Assert.Same(title.titleObjects.GetValueOrDefault(language, title.defaultTitle), shown);
+        Assert.Same(Array.Find(title.titleObjects, own => own.language == language) ?? title.defaultTitle, shown);
         Assert.Equal(reading, shown.reading?.Text);
         Assert.Equal(reading == null, title.defaultTitle.Active);
         Assert.Equal(1, shown.logo.Scale.X, 0.01f);

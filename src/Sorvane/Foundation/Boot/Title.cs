@@ -11,14 +11,17 @@ public sealed class Title : Node
     /// <summary>Where the lines under the logo begin.</summary>
     public const float LinesTop = -250;
 
-    /// <summary>The titles of their own, by the language that shows them.</summary>
-    public readonly IReadOnlyDictionary<SystemLanguage, TitleArt> titleObjects = new Dictionary<SystemLanguage, TitleArt>
-    {
-        [SystemLanguage.Korean] = new(SystemLanguage.Korean, "소르베인"),
-        [SystemLanguage.Japanese] = new(SystemLanguage.Japanese, "ソルヴェイン"),
-        [SystemLanguage.ChineseTraditional] = new(SystemLanguage.ChineseTraditional, "索凡花園"),
-        [SystemLanguage.Thai] = new(SystemLanguage.Thai, "ซอร์เวน"),
-    };
+    /// <summary>
+    /// The titles of their own, each of one language. A list rather than a dictionary by language, whose code would be
+    /// compiled while the title waits.
+    /// </summary>
+    public readonly TitleArt[] titleObjects =
+    [
+        new(SystemLanguage.Korean, "소르베인"),
+        new(SystemLanguage.Japanese, "ソルヴェイン"),
+        new(SystemLanguage.ChineseTraditional, "索凡花園"),
+        new(SystemLanguage.Thai, "ซอร์เวน"),
+    ];
 
     /// <summary>The title of every language without one of its own.</summary>
     public readonly TitleArt defaultTitle = new();
@@ -28,7 +31,7 @@ public sealed class Title : Node
 
     public Title()
     {
-        foreach (var title in titleObjects.Values)
+        foreach (var title in titleObjects)
             Add(title);
         Add(defaultTitle);
         Add(tagline);
@@ -39,9 +42,9 @@ public sealed class Title : Node
     protected override void OnCreate()
     {
         shown = defaultTitle;
-        foreach (var (language, title) in titleObjects)
+        foreach (var title in titleObjects)
         {
-            title.Active = language == App.Device.Language;
+            title.Active = title.language == App.Device.Language;
             if (title.Active)
                 shown = title;
         }
@@ -62,6 +65,9 @@ public sealed class Title : Node
 /// <summary>One language's title: the logo, and under it the name's reading when the language has one.</summary>
 public sealed class TitleArt : Node
 {
+    /// <summary>The language that shows it; none for the title of every other language.</summary>
+    public readonly SystemLanguage language;
+
     public readonly Picture logo = new("title/logo") { Scale = 0.8f };
 
     /// <summary>The name as the language writes it.</summary>
@@ -69,6 +75,7 @@ public sealed class TitleArt : Node
 
     public TitleArt(SystemLanguage language = SystemLanguage.Unknown, string? reading = null)
     {
+        this.language = language;
         Add(logo);
         if (reading == null)
             return;
