@@ -1,6 +1,8 @@
 using Sorvane.Boot;
 using Sorvane.Data;
 using Sorvane.Data.Tables;
+using Sorvane.Data.Texts;
+using Sorvane.Platform.Services;
 using Sorvane.Tools.Driving;
 
 namespace Sorvane.Tests.Boot;
@@ -17,6 +19,27 @@ public sealed class BootTests : IDisposable
         Assert.Equal(E_SCENE.Game, game.Boot().Scene);
         Assert.Equal(E_SCENE.Lobby, game.Restart().Scene);
         Assert.Empty(game.Host.Logger.Errors);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, null)]
+    [InlineData(SystemLanguage.Korean, "소르베인")]
+    [InlineData(SystemLanguage.German, null)]
+    public void A_language_with_a_title_of_its_own_shows_that_one_and_every_other_the_logo_alone(SystemLanguage language, string? reading)
+    {
+        game.Host.Device.Language = language;
+        var title = game.Launch(Saves.AtStage(2)).Wait(0.8f).Find<Title>();
+
+        var shown = Assert.Single(game.All<TitleArt>());
+        Assert.Same(Array.Find(title.titleObjects, own => own.language == language) ?? title.defaultTitle, shown);
+        Assert.Equal(reading, shown.reading?.Text);
+        Assert.Equal(reading == null, title.defaultTitle.Active);
+        Assert.Equal(1, shown.logo.Scale.X, 0.01f);
+
+        // The lines under the logo begin at one height, the tagline under the reading where there is one.
+        var linesTop = title.ToWorld((0, Title.LinesTop)).Y;
+        Assert.Equal(linesTop, shown.reading?.WorldBounds.Max.Y ?? linesTop, 0.5f);
+        Assert.Equal(shown.reading?.WorldBounds.Min.Y ?? linesTop, game.Find<LocalizingTitleText>().WorldBounds.Max.Y, 0.5f);
     }
 
     [Fact]

@@ -81,6 +81,32 @@ public class ItemTests : GameSceneTest
     }
 
     [Fact]
+    public void A_tile_undone_after_the_hint_took_its_piles_foot_lands_back_on_top_where_it_can_be_tapped()
+    {
+        var stage = Stage("123112233");
+        var pile = new TilePos(2, At(5).x, At(5).y, stackDirection: StackDirection.Up);
+        foreach (var stack in new[] { 0, 1, 2 })
+        {
+            stage.map[pile with { stack = stack }] = stage.map[At(stack)];
+            stage.RemoveTile(At(stack));
+        }
+        stage.maxFloor = 2;
+        Play(stage);
+
+        Take(3);
+        Assert.True(Manager.UseItem(HINT, checkCost: false, addCost: 0));
+        Game.Wait(1);
+        Assert.Equal((0, false), (Core.GetStockedTileCount(), Core.IsMapExistTile(pile)));
+        Game.TapTile(pile with { stack = 2 }).WaitForLanding().TapItem(UNDO).Wait(0.6f);
+
+        var (top, under) = (Manager.GetGameTile(pile with { stack = 2 }), Manager.GetGameTile(pile with { stack = 1 }));
+        Assert.Equal((3, Manager.TilePosToLocalPos(pile with { stack = 2 })), (top?.tileData.group, top?.Position));
+        Assert.Equal((Color.White, GameTile.DeActiveColor), (top!.Face.Tint, under!.Face.Tint));
+        Game.TapTile(pile with { stack = 2 }).WaitForLanding();
+        Assert.Equal([3], Core.GetStockedTiles().Select(tile => tile.group));
+    }
+
+    [Fact]
     public void Tiles_that_are_set_aside_stay_within_reach_however_many_they_are()
     {
         Play(Stage(Mixed));

@@ -7,7 +7,8 @@ public sealed partial class GameCore
 {
     readonly List<TilePos> removeAblePosList = [];
 
-    // The piles as they stood at the start, by cell.
+    // The piles by cell: how high each stands, as at the start or higher once an undo put a tile above its top, and the
+    // way its upper tiles are drawn.
     readonly Dictionary<TilePos, (int Count, StackDirection Direction)> tileStack = [];
 
     Dictionary<TilePos, TileData> map = [];
@@ -34,7 +35,7 @@ public sealed partial class GameCore
 
     public IReadOnlyList<TilePos> GetRemoveAblePosList() => removeAblePosList;
 
-    /// <summary>How many tiles the cell's pile had at the start; 0 when the cell is no pile.</summary>
+    /// <summary>How high the cell's pile stands, its tiles counted at the start or raised by an undo; 0 when the cell is no pile.</summary>
     public int GetStackTileCount(TilePos pos) => tileStack.GetValueOrDefault(pos.Cell).Count;
 
     void SetUpBoard(Dictionary<TilePos, TileData> tiles)

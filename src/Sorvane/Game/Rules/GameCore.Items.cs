@@ -12,7 +12,7 @@ public sealed partial class GameCore
     /// <summary>The stock-over row, in slot order.</summary>
     public IReadOnlyList<StockedTileData> StockOverTiles => tableOverTileDatas;
 
-    /// <summary>Puts a holder tile back at <paramref name="pos"/>, on top of what is left of its pile.</summary>
+    /// <summary>Puts a holder tile back at <paramref name="pos"/>, right above what is left of its pile.</summary>
     public bool UndoTile(int stockID, TilePos pos)
     {
         var slot = GetStockedTileIndexByID(stockID);
@@ -22,6 +22,7 @@ public sealed partial class GameCore
 
         var tile = stockedTiles[slot];
         map.Add(place, tile.tileData);
+        RaisePile(place);
         SetRemoveAbleTile(place);
         stockedTiles.RemoveAt(slot);
         moveStockToMapEvent?.Invoke(tile, place, tile.tileData);
@@ -77,15 +78,23 @@ public sealed partial class GameCore
     /// <summary>The group of a board tile drawn at random; −1 when the board is empty.</summary>
     public int GetRandomTileGoup() => map.Count == 0 ? -1 : map.Values.ElementAt(App.Random.Range(0, map.Count)).group;
 
-    // A returning tile takes the lowest empty place of its pile, so that it rests on what is left of it, or at its foot
-    // when nothing is; a pile never outgrows its first height.
+    // A returning tile lands right above the highest tile left in its pile, which need not be its old place, or at the
+    // pile's foot when none is left.
     TilePos PlaceInPile(TilePos pos)
     {
         if (!tileStack.TryGetValue(pos.Cell, out var pile))
             return pos;
-        var stack = 0;
-        while (stack < pile.Count - 1 && map.ContainsKey(pos with { stack = stack }))
-            stack++;
-        return pos with { stack = stack, stackDirection = pile.Direction };
+        var highest = pile.Count - 1;
+        while (highest >= 0 && !map.ContainsKey(pos with { stack = highest }))
+            highest--;
+        return pos with { stack = highest + 1, stackDirection = pile.Direction };
+    }
+
+    // A tile that came back above the top of its pile, after a hint took a tile from under the top, raises the pile, so
+    // that the tiles under it count as covered.
+    void RaisePile(TilePos place)
+    {
+        if (tileStack.TryGetValue(place.Cell, out var pile) && place.stack >= pile.Count)
+            tileStack[place.Cell] = pile with { Count = place.stack + 1 };
     }
 }

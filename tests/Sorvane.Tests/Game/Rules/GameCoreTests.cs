@@ -1,3 +1,4 @@
+using Sorvane.Game.Items;
 using Sorvane.Game.Rules;
 using Sorvane.Game.Stages;
 using Sorvane.Platform.Hosting;
@@ -206,15 +207,17 @@ public sealed class GameCoreTests : IDisposable
         Assert.Equal([a], core.StockOverTiles);
     }
 
-    // Taps and hints take tiles of a pile of three on floor 2, over a tile of floor 1, and undos bring them all back.
+    // Taps and hints take tiles of a pile of three on floor 2, over a tile of floor 1, and undos bring them all back, each
+    // right above the highest member left. A tile that was taken from under the pile's top comes back above it.
     [Theory]
-    [InlineData(new[] { 2, 1 }, new[] { 1, 2, 3 })]
-    [InlineData(new[] { 2, 1, 0 }, new[] { 1, 2, 3 })]
-    [InlineData(new[] { 1, 2 }, new[] { 1, 3, 2 })]
-    [InlineData(new[] { 0, 1, 2 }, new[] { 3, 2, 1 })]
-    [InlineData(new[] { 0 }, new[] { 1, 2, 3 })]
-    [InlineData(new[] { 0, 1 }, new[] { 2, 1, 3 })]
-    public void Undone_tiles_rest_on_what_is_left_of_their_pile_and_cover_what_lies_under_it(int[] taken, int[] groupsFromBottom)
+    [InlineData(new[] { 2, 1 }, "0:1 1:2 2:3")]
+    [InlineData(new[] { 2, 1, 0 }, "0:1 1:2 2:3")]
+    [InlineData(new[] { 1, 2 }, "0:1 1:3 2:2")]
+    [InlineData(new[] { 0, 1, 2 }, "0:3 1:2 2:1")]
+    [InlineData(new[] { 0 }, "1:2 2:3 3:1")]
+    [InlineData(new[] { 0, 1 }, "2:3 3:2 4:1")]
+    [InlineData(new[] { 1 }, "0:1 2:3 3:2")]
+    public void Undone_tiles_land_right_above_what_is_left_of_their_pile_and_cover_what_lies_under_it(int[] taken, string stacksAndGroups)
     {
         var under = new TilePos(1, 0, 0);
         core.InitGame(TestStage.Of("2:1:1:1,2:1:1:2:1:4,2:1:1:3:2:4,1:0:0:1", "1,1,1"));
@@ -228,13 +231,47 @@ public sealed class GameCoreTests : IDisposable
         }
         while (core.GetStockedTileCount() > 0)
         {
+            var highestLeft = core.Board.Keys.Where(pos => pos.floor == 2).Select(pos => pos.stack).DefaultIfEmpty(-1).Max();
             Assert.True(Undo());
-            Assert.True(landed[^1].stack == 0 || core.IsMapExistTile(landed[^1] with { stack = landed[^1].stack - 1 }));
+            Assert.Equal(new TilePos(2, 1, 1, highestLeft + 1), landed[^1]);
+            Assert.Equal([landed[^1]], core.GetRemoveAblePosList());
             Assert.False(core.TouchTile(under));
         }
 
-        Assert.Equal(groupsFromBottom, Enumerable.Range(0, 3).Select(stack => core.Board[new TilePos(2, 1, 1, stack)].group));
+        var pile = core.Board.Where(tile => tile.Key.floor == 2).OrderBy(tile => tile.Key.stack);
+        Assert.Equal(stacksAndGroups, string.Join(' ', pile.Select(tile => $"{tile.Key.stack}:{tile.Value.group}")));
         Assert.Equal(StackDirection.Right, Assert.Single(core.GetRemoveAblePosList()).stackDirection);
+    }
+
+    // A pile A, B, C with two more As and the Bs and Cs beside it, on floor 1 or on floor 2 over a row of Ds. One A is
+    // tapped and the hint takes the other two, the pile's foot among them; the top C is tapped and at once undone.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tile_undone_after_a_hint_took_its_piles_foot_goes_back_on_top(int floor)
+    {
+        var pile = new TilePos(floor, 1, 1);
+        var beside = "1:6:0:1,1:8:0:1,1:10:0:2,1:12:0:2,1:14:0:3,1:16:0:3";
+        var beneath = floor == 2 ? ",1:0:0:4,1:2:2:4,1:0:2:4" : "";
+        core.InitGame(TestStage.Of($"{floor}:1:1:1,{floor}:1:1:2:1:1,{floor}:1:1:3:2:1,{beside}{beneath}", "1,1,1,1"));
+        var landed = new List<TilePos>();
+        core.moveStockToMapEvent += (_, pos, _) => landed.Add(pos);
+
+        Assert.True(core.TouchTile(new TilePos(1, 6, 0)));
+        Assert.True(new GameItem_Hint().UseItem(core));
+        host.Advance(0.6f);
+        Assert.Equal(["triple"], heard);
+        Assert.False(core.IsMapExistTile(pile));
+
+        Assert.True(core.TouchTile(pile with { stack = 2 }));
+        host.Advance(0.4f);
+        Assert.True(new GameItem_Undo().UseItem(core));
+
+        Assert.Equal(pile with { stack = 2 }, Assert.Single(landed));
+        Assert.Equal(3, core.Board[pile with { stack = 2 }].group);
+        Assert.True(core.IsContainRemoveAbleTile(pile with { stack = 2 }));
+        Assert.False(core.IsContainRemoveAbleTile(pile with { stack = 1 }));
+        Assert.Equal(floor == 2 ? 3 : 0, core.Board.Count(tile => tile.Value.group == 4 && !core.IsContainRemoveAbleTile(tile.Key)));
     }
 
     static string Letters(IEnumerable<StockedTileData> tiles) => string.Concat(tiles.Select(tile => (char)('A' + tile.group - 1)));

@@ -43,8 +43,6 @@ public class RandomPlayTests
             mixedTriples += triple.DistinctBy(tile => tile.group).Count() == 1 ? 0 : 1;
         };
         core.onStockOverTileEvent += (_, tile) => everInRow.Add(tile);
-        core.moveStockToMapEvent += (_, pos, _) => Assert.True(
-            pos.stack == 0 || core.IsMapExistTile(pos with { stack = pos.stack - 1 }), $"{pos} came back over nothing");
         core.InitGame(stage);
 
         foreach (var move in moves)
@@ -55,7 +53,7 @@ public class RandomPlayTests
             var counts = core.Board.Values.Concat(offBoard).CountBy(tile => tile.group).OrderBy(count => count.Key);
             Assert.Equal(stage.groupMaxSetCount.Select(sets => 3 * sets), counts.Select(count => count.Value));
             Assert.Equal(Sorted(core.Board.Keys.Where(pos => IsFree(pos, core))), Sorted(core.GetRemoveAblePosList()));
-            Assert.All(core.Board.Keys, pos => Assert.True(stage.IsTileExist(pos)));
+            Assert.All(core.Board.Keys, pos => Assert.True(stage.IsTileExist(pos.Cell)));
             Assert.Equal(0, mixedTriples);
         }
 
@@ -76,7 +74,7 @@ public class RandomPlayTests
                 host.Step(secondsEach: App.Random.Range(0.1f, 0.5f));
                 break;
             case Move.Undo when core.GetStockedTiles() is [.., var last]:
-                Assert.True(core.UndoTile(last.id, last.originPos));
+                Undo(core, last);
                 break;
             case Move.Hint:
                 core.MagicMatch(App.Random.Pick([anywhere, .. core.GetSameGroupPosList(core.GetRandomTileGoup())]));
@@ -97,6 +95,21 @@ public class RandomPlayTests
                 core.ReviveGame();
                 break;
         }
+    }
+
+    // An undone tile lands right above the highest tile left in its cell, or at the cell's foot when none is left.
+    static void Undo(GameCore core, StockedTileData last)
+    {
+        var cell = last.originPos.Cell;
+        var left = core.Board.Keys.Where(pos => pos.Cell == cell).Select(pos => pos.stack).DefaultIfEmpty(-1).Max();
+        var landed = new List<TilePos>();
+        core.moveStockToMapEvent += Heard;
+        Assert.True(core.UndoTile(last.id, last.originPos));
+        core.moveStockToMapEvent -= Heard;
+        Assert.Equal(cell with { stack = left + 1 }, Assert.Single(landed));
+        Assert.Equal(last.tileData, core.Board[landed[0]]);
+
+        void Heard(StockedTileData tile, TilePos pos, TileData data) => landed.Add(pos);
     }
 
     // Piles of up to four on three small floors, so that most piles lie under or over something.
