@@ -47,8 +47,12 @@ public class PlayCommandTests
             Assert.Contains("cannot be written to", Assert.Single(shown));
 
             var data = Path.Combine(scratch.FullName, "data");
-            using (new DataFolder(data))
+            // Its id is written before it lets go of the folder, as in a run of the game.
+            using (var running = new DataFolder(data))
+            {
                 Assert.Equal(1, PlayCommand.Start(["--data-dir", data]));
+                _ = running.DeviceId;
+            }
             Assert.Contains("already running", shown[1]);
 
             File.WriteAllText(Path.Combine(data, "settings.json"), "{\n  \"Drawing\": cpu\n}\n");
