@@ -29,11 +29,14 @@ shows_a_scene() {
     [ "$(identify -format %k "$1")" -gt 1000 ]
 }
 
-# refuses WORDS COMMAND...: the command fails with one line, which holds the words.
+# refuses WORDS COMMAND...: the command fails at once, with one line, which holds the words.
 refuses() {
-  local words=$1 said
+  local words=$1 said status
   shift
-  said=$(timeout 60 "$@" 2>&1) && { echo "It started all the same."; return 1; }
+  said=$(timeout 20 "$@" 2>&1)
+  status=$?
+  [ $status = 0 ] && { echo "It started all the same."; return 1; }
+  [ $status = 124 ] && { echo "It went on waiting."; return 1; }
   [[ $said == *"$words"* && $said != *$'\n'* ]] || { echo "It said: $said"; return 1; }
 }
 
