@@ -29,12 +29,57 @@ shows_a_scene() {
     [ "$(identify -format %k "$1")" -gt 1000 ]
 }
 
-# refuses WORDS COMMAND...: the command fails with one line, which holds the words.
+# refuses WORDS COMMAND...: the command fails at once, with one line, which holds the words.
 refuses() {
-  local words=$1 said
+  local words=$1 said status
   shift
-  said=$(timeout 60 "$@" 2>&1) && { echo "It started all the same."; return 1; }
+  said=$(timeout 20 "$@" 2>&1)
+  status=$?
+  [ $status = 0 ] && { echo "It started all the same."; return 1; }
+  [ $status = 124 ] && { echo "It went on waiting."; return 1; }
   [[ $said == *"$words"* && $said != *$'\n'* ]] || { echo "It said: $said"; return 1; }
+}
+
+# Finds the message box of the game, which is named like its window but smaller than any window of the game's. The box
+# names itself in a way that xdotool's search by name overlooks, so each window's name is asked for.
+finds_a_box() {
+  local window WIDTH HEIGHT
+  for window in $(xdotool search --onlyvisible --class ''); do
+    [ "$(xdotool getwindowname "$window" 2>/dev/null)" = Sorvane ] || continue
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    [ "$HEIGHT" -lt 240 ] && box=$window && return 0
+  done
+  return 1
+}
+
+# Presses the box's one button, in the middle of its lowest part, and lets the process end.
+closes_the_box() {
+  local WIDTH HEIGHT
+  eval "$(xdotool getwindowgeometry --shell "$box" 2>/dev/null)" || return 1
+  xdotool mousemove --window "$box" $((WIDTH / 2)) $((HEIGHT - 24)) sleep 0.2 click 1 2>/dev/null
+  sleep 0.5
+  is_gone "$1"
+}
+
+# refuses_in_a_box WORDS COMMAND...: the command says one line, which holds the words, and shows a box with them; it waits
+# for the box to be closed, and then fails.
+refuses_in_a_box() {
+  local words=$1 said box
+  said=$(mktemp -p "$out" refusal-XXXX.txt)
+  shift
+  "$@" >"$said" 2>&1 &
+  local process=$!
+  if ! expect "a box is shown" eventually finds_a_box; then
+    kill "$process"
+    return 1
+  fi
+  timeout 10 import -window "$box" "${said%.txt}.png" 2>/dev/null
+  expect "it waits for the box to be closed" kill -0 "$process" &&
+    expect "the box is closed by its button" eventually closes_the_box "$process" || { kill "$process"; return 1; }
+  wait "$process" && { echo "It started all the same."; return 1; }
+  local line
+  line=$(cat "$said")
+  [[ $line == *"$words"* && $line != *$'\n'* ]] || { echo "It said: $line"; return 1; }
 }
 
 # plays NAME WORDS [VARIABLE=VALUE...]: a whole run, whose log must hold the words.
@@ -46,7 +91,7 @@ plays() {
 
   expect "the window shows a scene" eventually shows_a_scene "$data.png" &&
     expect "start-up hears from the built-in server" eventually test -s "$data/store/SpecDatas" &&
-    expect "a second copy is turned away" refuses "already running" "${game[@]}" --data-dir "$data" || result=1
+    expect "a second copy is turned away" refuses_in_a_box "already running" "${game[@]}" --data-dir "$data" || result=1
 
   kill "$process"
   eventually is_gone "$process" || kill -9 "$process"
@@ -82,13 +127,18 @@ run_window_checks() {
   check "An unwritable data folder is refused" refuses "cannot be written" "${game[@]}" --data-dir /dev/null/sorvane
   check "A missing display is reported" refuses "no display" "${game[@]}" --data-dir "$out/no-display"
   mkdir -p "$out/bad-settings" && echo '{ "Cloud": ' >"$out/bad-settings/settings.json"
-  check "A damaged settings file is refused" refuses "settings.json" "${game[@]}" --data-dir "$out/bad-settings"
+  check "Without a display, a damaged settings file is refused at once" refuses "settings.json" "${game[@]}" --data-dir "$out/bad-settings"
 
   # The virtual screen picks a free display number and writes it out once it is ready.
   Xvfb -displayfd 3 -screen 0 1280x1100x24 -noreset 3>"$out/display" >"$out/xvfb.txt" 2>&1 &
   trap "kill $! 2>/dev/null" EXIT
   eventually test -s "$out/display" || cat "$out/xvfb.txt"
   export DISPLAY=":$(cat "$out/display")"
+
+  check "A damaged settings file is told in a box" refuses_in_a_box "line 2, column 1" "${game[@]}" --data-dir "$out/bad-settings"
+  mkdir -p "$out/empty-settings" && : >"$out/empty-settings/settings.json"
+  check "An empty settings file is told in a box" refuses_in_a_box "empty-settings/settings.json" "${game[@]}" --data-dir "$out/empty-settings"
+  check "An unwritable data folder is told in a box" refuses_in_a_box "cannot be written" "${game[@]}" --data-dir /dev/null/sorvane
 
   draws_with_opengl opengl
   check "The window draws with OpenGL" plays opengl "drawing with OpenGL"

@@ -62,7 +62,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(PathOf("running.lock")))
         {
-            throw new LaunchException($"The game is already running on the data folder '{FullPath}'.");
+            throw new LaunchException($"The game is already running on the data folder '{FullPath}'.", isShownInBox: true);
         }
     }
 

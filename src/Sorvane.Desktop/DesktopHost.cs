@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
@@ -10,7 +12,7 @@ using Sorvane.Platform.Storage;
 namespace Sorvane.Desktop;
 
 /// <summary>The host of a real run: the system's clock, the files of a data folder and a window.</summary>
-sealed class DesktopHost : Host
+sealed partial class DesktopHost : Host
 {
     readonly Task<IConfiguration> settings;
 
@@ -81,7 +83,28 @@ sealed class DesktopHost : Host
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"{error.Message} {error.InnerException?.GetBaseException().Message}");
+            string[] files = [Path.Combine(dataFolder, "settings.json"), ContentFolder.BesideProgram.PathOf("settings.json")];
+            throw new LaunchException(SettingsFault(error, files), isShownInBox: true);
         }
     }
+
+    /// <summary>
+    /// Which settings file could not be read and why, with the line and column where the reader stopped. The reader counts
+    /// both from 0, and a player from 1.
+    /// </summary>
+    internal static string SettingsFault(Exception error, IEnumerable<string> files)
+    {
+        var file = files.FirstOrDefault(path => error.Message.Contains(path, StringComparison.Ordinal));
+        var reason = error.InnerException?.GetBaseException() ?? error;
+        var why = ReaderPosition().Replace(reason.Message, "").Trim();
+        var where = reason is JsonException { LineNumber: { } line, BytePositionInLine: { } column }
+            ? $" at line {line + 1}, column {column + 1}"
+            : "";
+        var what = file == null ? "The settings cannot be read" : $"The settings file '{file}' cannot be read";
+        return $"{what}{where}: {why} Mend the file or move it away, and start the game again.";
+    }
+
+    // The reader also writes where it stopped at the end of its message, in words meant for programmers.
+    [GeneratedRegex(@"\s*(Path: \S*\s*\|\s*)?LineNumber: \d+ \| BytePositionInLine: \d+\.?\s*$")]
+    private static partial Regex ReaderPosition();
 }

@@ -31,13 +31,18 @@ sealed unsafe class SdlDevice(GameWindow window) : Device
 
     public override string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
-    public override void OpenUrl(string url)
+    public override bool OpenUrl(string url)
     {
         // Links also come from downloaded tables, and the system would just as readily run a program for one.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        {
             Log.Error($"Not a web or mail link: {url}");
-        else if (!SDL_OpenURL(url))
-            Log.Warning($"A link could not be opened: {SDL_GetError()}");
+            return false;
+        }
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"A link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public override void SetWindowSize(int width, int height)

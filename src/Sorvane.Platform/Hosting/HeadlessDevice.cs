@@ -8,7 +8,14 @@ public sealed class HeadlessDevice : Device
     public override string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
 
-    public override void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether a link that is asked for is taken, as by a browser; it is remembered either way.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public override bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpensLinks;
+    }
 
     public override void SetWindowSize(int width, int height) => ScreenPixels = (width, height);
 }

@@ -45,7 +45,9 @@ public abstract class Device
 
     public abstract string Clipboard { get; set; }
 
-    public abstract void OpenUrl(string url);
+    /// <summary>Hands a link to the program that the system opens such links with.</summary>
+    /// <returns>False where nothing took it, such as on a machine without a browser or a mail program.</returns>
+    public abstract bool OpenUrl(string url);
 
     public abstract void SetWindowSize(int width, int height);
 

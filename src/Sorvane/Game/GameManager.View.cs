@@ -24,8 +24,9 @@ public partial class GameManager
     readonly StockOverRow stockOverRow = new() { Y = 122 };
     readonly Label stageText = new(TextStyle.On(Palette.Wood, 56)) { Size = (266, 76), Y = 5, Wraps = false };
     readonly Picture easyBadge = Badge("game/badge_easy"), expertBadge = Badge("game/badge_expert");
-    readonly UIGoldCount goldCount = new();
-    readonly UIDiaCount diaCount = new();
+    // The stage's own counters at the top lie under the currency bar's, where it shows.
+    readonly UIGoldCount goldCount = new() { Components = [new MakesRoomForCurrencyBar()] };
+    readonly UIDiaCount diaCount = new() { Components = [new MakesRoomForCurrencyBar()] };
     readonly UIGameAchivePickKey pickKeyCount = new("icons/pick_key"), winterKeyCount = new("icons/winter_key");
     readonly UIItemDesc itemDesc = new() { SortingOrder = OverTiles };
     protected readonly RoundButton pauseBtn = new("ui/pause", Palette.Sky);
@@ -54,7 +55,7 @@ public partial class GameManager
         Node[] widgets =
         [
             stockTileBoard,
-            new Box(BoxStyle.Chunky(Palette.Honey, radius: 52, lip: 10)) { stageText, easyBadge, expertBadge }
+            new Box(BoxStyle.Chunky(Palette.Honey, radius: 52, lip: 10)) { new MakesRoomForCurrencyBar(), stageText, easyBadge, expertBadge }
                 .Sized(360, 108).At(Anchor.Top, 0, TopBarY),
             goldCount.At(Anchor.TopLeft, 164, TopBarY),
             diaCount.At(Anchor.TopRight, -238, TopBarY),

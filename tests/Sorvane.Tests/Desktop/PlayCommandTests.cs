@@ -1,4 +1,5 @@
 using Sorvane.Desktop;
+using Sorvane.Desktop.Sdl;
 
 namespace Sorvane.Tests.Desktop;
 
@@ -32,7 +33,7 @@ public class PlayCommandTests
     public void Anything_else_is_left_to_the_parser(params string[] args) => Assert.Null(PlayCommand.Plainly(args));
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_told_in_a_message_box_too_but_a_second_copy_only_on_standard_error()
+    public void Each_refusal_of_the_data_folder_or_the_settings_is_told_in_a_message_box_too()
     {
         var scratch = Directory.CreateTempSubdirectory("sorvane-launch-");
         var shown = new List<string>();
@@ -45,15 +46,33 @@ public class PlayCommandTests
             Assert.Equal(1, PlayCommand.Start(["--data-dir", Path.Combine(file, "data")]));
             Assert.Contains("cannot be written to", Assert.Single(shown));
 
-            // The copy that runs already has its window on the screen.
-            using (new DataFolder(Path.Combine(scratch.FullName, "data")))
-                Assert.Equal(1, PlayCommand.Start(["--data-dir", Path.Combine(scratch.FullName, "data")]));
-            Assert.Single(shown);
+            var data = Path.Combine(scratch.FullName, "data");
+            // Its id is written before it lets go of the folder, as in a run of the game.
+            using (var running = new DataFolder(data))
+            {
+                Assert.Equal(1, PlayCommand.Start(["--data-dir", data]));
+                _ = running.DeviceId;
+            }
+            Assert.Contains("already running", shown[1]);
+
+            File.WriteAllText(Path.Combine(data, "settings.json"), "{\n  \"Drawing\": cpu\n}\n");
+            Assert.Equal(1, PlayCommand.Start(["--data-dir", data]));
+            Assert.Contains($"'{Path.Combine(data, "settings.json")}' cannot be read at line 2, column 14:", shown[2]);
+            Assert.Equal(3, shown.Count);
         }
         finally
         {
             PlayCommand.ShowInBox = usual;
             scratch.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_message_box_breaks_its_text_at_spaces_and_leaves_a_long_path_whole()
+    {
+        const string Path = "/home/someone/a/very/long/folder/name/that/fills/a/line/settings.json";
+        var lines = ErrorBox.Wrap($"The settings file {Path} cannot be read at line 2, column 14.", 24).Split('\n');
+
+        Assert.Equal(["The settings file", Path, "cannot be read at line", "2, column 14."], lines);
     }
 }

@@ -76,5 +76,33 @@ public sealed class OptionPopupTests : IDisposable
         Assert.Equal(cId, game.Host.Device.Clipboard);
     }
 
+    [Fact]
+    public void Where_nothing_opens_links_support_and_the_store_page_are_shown_to_be_copied()
+    {
+        Start();
+        game.Host.Device.OpensLinks = false;
+
+        game.TapText("Popup_Option_Support");
+        Assert.True(game.TopPopup is PopupNotice && game.ShowsKey("Link_Mail_Fail_Desc"));
+        Assert.True(ShowsLink(OptionDataManager.GetCSEmail));
+        game.Tap<RoundButton>(button => button.IsInside(game.TopPopup!));
+        Assert.Equal(OptionDataManager.GetCSEmail, game.Host.Device.Clipboard);
+        game.TapText("Popup_Confirm").Wait(0.5f);
+
+        game.TapText("Popup_Option_Rate");
+        var page = game.Host.Device.OpenedUrls[^1];
+        Assert.StartsWith("https://", page);
+        Assert.True(game.ShowsKey("Link_Open_Fail_Desc") && ShowsLink(page));
+        game.TapText("Popup_Confirm").Wait(0.5f);
+
+        // The notice is pooled, and the next one that it tells has no link.
+        PopupManager.OnNoticeToKey("Popup_Network_Desc");
+        Assert.True(game.ShowsKey("Popup_Network_Desc"));
+        Assert.False(ShowsLink(page));
+        Assert.DoesNotContain(game.All<RoundButton>(), button => button.IsInside(game.TopPopup!));
+    }
+
+    bool ShowsLink(string link) => game.All<Label>().Exists(label => label.Text.Replace("\u200B", "") == link);
+
     TestGame Start() => game.Boot(Saves.AtStage(3, save => save.commonData.coin = 500)).SkipGreetings().OpenOptions();
 }

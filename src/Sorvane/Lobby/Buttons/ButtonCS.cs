@@ -13,6 +13,6 @@ public sealed class ButtonCS : ButtonAction
         var profile = PlayerDataManager.GetProfileData();
         var subject = Uri.EscapeDataString(LocalizingStringManager.GetLangValue("CS_Title"));
         var body = $"{Rule}\nNickname: {profile.nick} \ncID : {profile.cId} \nOS: {App.Device.OperatingSystem}\n{Rule}\n";
-        App.Device.OpenUrl($"mailto:{OptionDataManager.GetCSEmail}?subject={subject}&body={Uri.EscapeDataString(body)}");
+        Links.Open($"mailto:{OptionDataManager.GetCSEmail}?subject={subject}&body={Uri.EscapeDataString(body)}");
     }
 }

@@ -12,7 +12,7 @@ public sealed class StoreReview(string setting, string id) : IReview
     public void GoToReview_URL(Action? callback)
     {
         if (App.Settings[setting] is { Length: > 0 } address)
-            App.Device.OpenUrl(address.Replace("{id}", Uri.EscapeDataString(id)));
+            Links.Open(address.Replace("{id}", Uri.EscapeDataString(id)));
         callback?.Invoke();
     }
 }

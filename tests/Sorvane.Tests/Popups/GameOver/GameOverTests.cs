@@ -4,6 +4,7 @@ using Sorvane.Desktop.StandIns;
 using Sorvane.Game;
 using Sorvane.Game.Rules;
 using Sorvane.Lobby.Buttons;
+using Sorvane.Lobby.CurrencyBar;
 using Sorvane.Popups.GameOver;
 using Sorvane.Popups.Options;
 using Sorvane.Popups.Tutorials;
@@ -37,6 +38,22 @@ public sealed class GameOverTests : IDisposable
             game.Wait(1);
             Assert.Equal((items, coins, false), (Items, GetCoinAmount(), Core.isGameEnd));
         }
+    }
+
+    [Fact]
+    public void The_top_of_the_stage_gives_the_currency_bar_room_over_the_game_over_and_comes_back_after_a_revive()
+    {
+        InStage(36, coins: 500);
+        var banner = game.Find<Label>(label => label.Text == LocalizingStringManager.GetLangValueParam("Stage_Number", 37)).Parent!;
+        Assert.Equal(1, banner.Alpha);
+
+        var button = game.LoseStage().WaitFor<PopupGameOver>().FindAll<ReviveButton>()[0];
+        game.Wait(0.5f);
+        Assert.Equal((true, 0f), (CoinMainUI.Instance.IsShown, banner.Alpha));
+
+        game.Host.Tap(button.WorldBounds.Center);
+        game.Wait(1);
+        Assert.Equal((false, false, 1f), (Core.isGameEnd, CoinMainUI.Instance.IsShown, banner.Alpha));
     }
 
     [Fact]

@@ -15,6 +15,21 @@ static class FoundationShots
     static void PopupNotice(TestGame game) =>
         game.Boot(Saves.AtStage(2)).Open<PopupNotice>(E_Popup.PopupNotice, notice => notice.SetNoticeDescByKey("Popup_Network_Desc"));
 
+    // Where nothing on the machine opens links, Support shows the address to copy, and Rate us the store's page.
+    [Shot]
+    static void PopupNotice_Link_Mail(TestGame game) => WithoutBrowser(game).TapText("Popup_Option_Support").Wait(0.5f);
+
+    [Shot]
+    static void PopupNotice_Link_Copied(TestGame game) =>
+        WithoutBrowser(game).TapText("Popup_Option_Rate").Wait(0.5f).Tap<RoundButton>(button => button.IsInside(game.TopPopup!)).Wait(0.6f);
+
+    static TestGame WithoutBrowser(TestGame game)
+    {
+        game.Boot(Saves.AtStage(3)).SkipGreetings().OpenOptions();
+        game.Host.Device.OpensLinks = false;
+        return game;
+    }
+
     [Shot]
     static void LoadingOverlay(TestGame game)
     {
