@@ -52,27 +52,6 @@ sealed class DesktopHost : Host
     /// <summary>Reading the settings loads a library of its own, which need not hold up the rest.</summary>
     public static Task<IConfiguration> StartReadingSettings(string dataFolder) => Task.Run(() => ReadSettings(dataFolder));
 
-    /// <summary>The <c>Drawing</c> setting, once the settings have been read; by itself when they cannot be.</summary>
-    public static Drawing DrawingOf(Task<IConfiguration> settings)
-    {
-        string? given;
-        try
-        {
-            given = settings.GetAwaiter().GetResult()["Drawing"];
-        }
-        catch (LaunchException)
-        {
-            // The title says what is wrong with the file.
-            given = null;
-        }
-        return given?.ToLowerInvariant() switch
-        {
-            "opengl" => Drawing.OpenGl,
-            "cpu" => Drawing.Cpu,
-            _ => Drawing.Auto,
-        };
-    }
-
     static IConfiguration ReadSettings(string dataFolder)
     {
         try
