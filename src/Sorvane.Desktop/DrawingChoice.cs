@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
@@ -101,17 +102,25 @@ sealed class DrawingChoice(string dataFolder)
 
     /// <summary>
     /// The OpenGL libraries that this process has loaded: the dispatcher and the driver behind it, found by their names.
-    /// Read while OpenGL is loaded, since it may be let go of once the window has turned to the CPU.
+    /// Read while OpenGL is loaded, since it may be let go of once the window has turned to the CPU. None where the
+    /// system will not list them, and then the next start looks again.
     /// </summary>
     public static IReadOnlyList<LibraryFile> LoadedOpenGl()
     {
-        using var process = Process.GetCurrentProcess();
-        return [.. process.Modules.Cast<ProcessModule>()
-            .Select(module => module.FileName)
-            .Where(IsOpenGl)
-            .Distinct()
-            .Select(LibraryFile.Of)
-            .OfType<LibraryFile>()];
+        try
+        {
+            using var process = Process.GetCurrentProcess();
+            return [.. process.Modules.Cast<ProcessModule>()
+                .Select(module => module.FileName)
+                .Where(IsOpenGl)
+                .Distinct()
+                .Select(LibraryFile.Of)
+                .OfType<LibraryFile>()];
+        }
+        catch (Exception error) when (error is Win32Exception or NotSupportedException or IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
     }
 
     /// <summary>The GL and EGL libraries and their vendors' (libGLX_mesa, libEGL_nvidia), Mesa's drivers, and the system's OpenGL elsewhere.</summary>
