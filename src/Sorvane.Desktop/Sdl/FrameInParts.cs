@@ -9,7 +9,8 @@ namespace Sorvane.Desktop.Sdl;
 /// most that the queue held over twenty stages fell from 20 to 23 MB to about 7 MB. The number was measured, not derived.
 /// Parts of 25 drawings saved no more memory and cost the frames (the largest stage 1.24 times as long as a bare
 /// window's frame, against 1.09 to 1.19 with 50); parts of 100 drawings were as quick (1.10) and left the peak of a
-/// long session about 3 MB higher, in single runs whose peaks differ by up to 5 MB from one to the next. A driver that draws on a graphics card draws as it goes, and is not given parts.
+/// long session about 3 MB higher, in single runs whose peaks differ by up to 5 MB from one to the next. A driver that
+/// draws on a graphics card draws as it goes, and is not given parts.
 /// </summary>
 sealed class FrameInParts(Action drawQueued)
 {
