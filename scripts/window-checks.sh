@@ -143,6 +143,8 @@ run_window_checks() {
   draws_with_opengl opengl
   check "The window draws with OpenGL" plays opengl "drawing with OpenGL"
   check "The window draws without OpenGL" plays cpu "drawing on the CPU" SDL_OPENGL_LIBRARY=/nonexistent
+  # The virtual screen's OpenGL draws on the CPU, so the game's own choice is to leave it alone and say why.
+  check "The window chooses the CPU by itself" plays auto "drawing on the CPU, since the only OpenGL here draws on the CPU too"
   check "A kill while saving loses nothing" dotnet run -c Release --no-build --project tools/Sorvane.Tools -- crashtest --kills 12
   check "The published game plays" plays_when_published
 }

@@ -17,9 +17,6 @@ static class DesktopGame
     /// <summary>The title's pictures as pixels, which are quicker to read than to rasterise.</summary>
     const string KeptPixels = "pixels";
 
-    /// <summary>Names the OpenGL that was found to draw on the CPU.</summary>
-    const string SoftwareOpenGl = "software-opengl";
-
     public static void Run(LaunchOptions options) => Run(options, loop => loop.Run());
 
     /// <param name="play">Turns the frame loop for as long as the game is to run.</param>
@@ -37,19 +34,19 @@ static class DesktopGame
         // Preparing the title takes longer than opening the window, so it is begun first, and the two happen side by side.
         // The driver readies its programs while the title is still on its way.
         var title = Task.Factory.StartNew(() => PrepareTitle(options, window, settings, language), TaskCreationOptions.LongRunning);
-        var softwareOpenGl = Path.Combine(options.DataFolder, SoftwareOpenGl);
-        OpenBeside(window, title, () => ChooseDrawing(DesktopHost.DrawingOf(settings), softwareOpenGl));
+        var drawing = new DrawingChoice(options.DataFolder);
+        OpenBeside(window, title, () => drawing.Choose(settings));
         if (!title.IsCompleted)
             window.Warm();
         var (folder, prepared) = title.GetAwaiter().GetResult();
         using var heldFolder = folder;
-        if (window.SoftwareRenderer is { } renderer)
-            RememberSoftwareOpenGl(softwareOpenGl, renderer);
+        if (window.FoundSoftware is { } found)
+            drawing.Remember(found);
         using var application = prepared.MoveToThisThread();
         var host = (DesktopHost)application.Host;
         host.Device.FollowWindow();
         application.Screen.FollowWindow();
-        (application.Screen.Gpu, application.Screen.SubmitPart) = (window.Gpu, window.SubmitPart);
+        (application.Screen.Gpu, application.Screen.AfterEachDrawing) = (window.Gpu, window.AfterEachDrawing);
         application.Screen.Draw(window.BeginFrame());
         window.ShowFrame();
         Log.Info(FirstFrameNote);
@@ -59,38 +56,14 @@ static class DesktopGame
         window.SetIcon(Sprite.Load(Icon).ToBitmap(IconPixels));
         using var server = options is { Server: null, IsOffline: false } ? new BuiltInServer(host, folder.PathOf("server")) : null;
         using var audio = new AudioOutput(application.Audio, host.Logger);
+        if (drawing.Warning is { } warning)
+            Log.Warning(warning);
         Log.Info($"Version {host.Device.AppVersion}, drawing {window.DrawingNote}, "
             + (application.Audio.HasDevice ? "with sound" : "without an audio device"));
 
         using var loop = new FrameLoop(application, window, host.Device, audio);
         play(loop);
         application.Quit();
-    }
-
-    /// <summary>
-    /// Once OpenGL is loaded, its libraries stay for the life of the process, and those of one that draws on the CPU weigh
-    /// about 60 MB. So when one has been found, later starts draw on the CPU without looking again.
-    /// </summary>
-    internal static (Drawing Drawing, string Reason) ChooseDrawing(Drawing asked, string softwareOpenGl)
-    {
-        if (asked == Drawing.Cpu)
-            return (asked, "as the settings ask");
-        if (asked == Drawing.OpenGl || !File.Exists(softwareOpenGl))
-            return (asked, "");
-        var renderer = File.ReadAllText(softwareOpenGl).Trim();
-        return (Drawing.Cpu, $"since the only OpenGL here draws on the CPU too ({renderer}, found at an earlier start)");
-    }
-
-    static void RememberSoftwareOpenGl(string path, string renderer)
-    {
-        try
-        {
-            File.WriteAllText(path, renderer);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Then the next start looks again.
-        }
     }
 
     /// <summary>When neither the window nor the data folder can be had, the folder is what the player is told of.</summary>

@@ -2,10 +2,9 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
-using SkiaSharp;
 using Sorvane.Desktop.Sdl;
-using Sorvane.Platform.Graphics;
 using Sorvane.Platform.Hosting;
+using Sorvane.Platform.Scenes;
 using Sorvane.Platform.Services;
 using Sorvane.Platform.Storage;
 
@@ -27,6 +26,7 @@ sealed partial class DesktopHost : Host
         if (options.Server != null)
             ContentHost = Task.FromResult(options.Server);
         this.settings = settings;
+        SceneSwitchMemory.LimitSkiaCache();
     }
 
     public override TimeProvider Clock => TimeProvider.System;
@@ -38,42 +38,11 @@ sealed partial class DesktopHost : Host
     public override IConfiguration Settings => settings.GetAwaiter().GetResult();
     public override string DataFolder { get; }
 
-    /// <summary>
-    /// Besides what the old scene let go, this drops what would otherwise pile up over a long session: the drawings of
-    /// pictures that the lobby and a stage no longer show, and the glyphs of every size at which a text was rasterised.
-    /// Skia counts only a part of what its glyphs hold, so its own limit lets them grow several times beyond it. Both are
-    /// made again when next wanted. Only one application runs in this process, so no other is drawing them meanwhile.
-    /// </summary>
-    public override void ReleaseFreedMemory()
-    {
-        Sprite.ForgetDrawingsUnused(forScenes: 2);
-        SKGraphics.PurgeFontCache();
-        NativeHeap.Trim();
-    }
+    /// <summary>Only one application runs in this process, so the pages that a switch has freed go back to the system.</summary>
+    public override void ReleaseProcessMemory() => NativeHeap.Trim();
 
     /// <summary>Reading the settings loads a library of its own, which need not hold up the rest.</summary>
     public static Task<IConfiguration> StartReadingSettings(string dataFolder) => Task.Run(() => ReadSettings(dataFolder));
-
-    /// <summary>The <c>Drawing</c> setting, once the settings have been read; by itself when they cannot be.</summary>
-    public static Drawing DrawingOf(Task<IConfiguration> settings)
-    {
-        string? given;
-        try
-        {
-            given = settings.GetAwaiter().GetResult()["Drawing"];
-        }
-        catch (LaunchException)
-        {
-            // The title says what is wrong with the file.
-            given = null;
-        }
-        return given?.ToLowerInvariant() switch
-        {
-            "opengl" => Drawing.OpenGl,
-            "cpu" => Drawing.Cpu,
-            _ => Drawing.Auto,
-        };
-    }
 
     static IConfiguration ReadSettings(string dataFolder)
     {

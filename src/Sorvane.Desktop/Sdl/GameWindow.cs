@@ -5,14 +5,6 @@ using static SDL.SDL3;
 
 namespace Sorvane.Desktop.Sdl;
 
-/// <summary>How a window is drawn in. By itself it is OpenGL, unless that too is drawn on the CPU.</summary>
-public enum Drawing
-{
-    Auto,
-    OpenGl,
-    Cpu,
-}
-
 /// <summary>A native window to draw in with Skia: through OpenGL where there is one, else on the CPU.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -36,10 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
     public long FramesShown { get; private set; }
 
     /// <summary>The OpenGL that was found and left alone because it draws on the CPU; null if none was.</summary>
-    public string? SoftwareRenderer { get; private set; }
+    public SoftwareOpenGl? FoundSoftware { get; private set; }
 
-    /// <summary>Set where OpenGL draws on the CPU, which draws nothing of a frame until told to.</summary>
-    public Action? SubmitPart { get; private set; }
+    /// <summary>To be called after each drawing; set only where OpenGL is drawn on the CPU (see <see cref="FrameInParts"/>).</summary>
+    public Action? AfterEachDrawing { get; private set; }
 
     delegate* unmanaged<void> glFlush;
 
@@ -197,8 +189,8 @@ public sealed unsafe class GameWindow : IDisposable
         var renderer = RendererName();
         if (wanted == Drawing.Auto && IsSoftware(renderer))
         {
-            SoftwareRenderer = renderer;
-            DrawingNote = $"on the CPU, since the only OpenGL here draws on the CPU too ({renderer})";
+            FoundSoftware = new SoftwareOpenGl(renderer!, DrawingChoice.LoadedOpenGl());
+            DrawingNote = $"on the CPU, {DrawingChoice.OnlySoftware(renderer)}";
             return false;
         }
 
@@ -207,7 +199,7 @@ public sealed unsafe class GameWindow : IDisposable
         Gpu = glFunctions == null ? null : GRContext.CreateGl(glFunctions);
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         if (Gpu != null && glFlush != null && IsSoftware(renderer))
-            SubmitPart = DrawWhatIsQueued;
+            AfterEachDrawing = new FrameInParts(DrawWhatIsQueued).Drew;
         SDL_GL_SetSwapInterval(1);
         DrawingNote = Gpu == null ? $"on the CPU, since Skia cannot use this OpenGL ({renderer})" : $"with OpenGL ({renderer})";
         return Gpu != null;

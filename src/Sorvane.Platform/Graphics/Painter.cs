@@ -18,13 +18,10 @@ public sealed class Painter
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     SKRect visible;
 
-    const int DrawingsInAPart = 50;
-    int drawingsInPart;
-
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>Called after every few drawings, for a driver that would otherwise queue the whole frame.</summary>
-    internal Action? SubmitPart { get; set; }
+    /// <summary>Called after each drawing, for a host whose driver is to be handed a frame in parts.</summary>
+    internal Action? AfterEachDrawing { get; set; }
     internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>From the node's space to pixels.</summary>
@@ -189,13 +186,7 @@ public sealed class Painter
         Drew();
     }
 
-    void Drew()
-    {
-        if (SubmitPart == null || ++drawingsInPart < DrawingsInAPart)
-            return;
-        drawingsInPart = 0;
-        SubmitPart();
-    }
+    void Drew() => AfterEachDrawing?.Invoke();
 
     SKPaint Prepare(Color color, float strokeWidth = 0)
     {

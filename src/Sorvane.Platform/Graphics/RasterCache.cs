@@ -19,15 +19,9 @@ sealed class RasterCache
     // Skia holds on to dropped textures and blurs until they add up to this. What is worth keeping is kept here instead.
     const int SpareBytes = 4 << 20;
 
-    // What Skia keeps of its own on the CPU, such as blurs and smaller copies of pictures, is made again when needed,
-    // which costs the frames less than holding 4 MB of it costs the memory.
-    const int SpareCpuBytes = 1 << 20;
-
     readonly Dictionary<(IRasterSource, SKSizeI), Entry> entries = [];
     long frame, bytes;
     bool dropsUnshown;
-
-    static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(SpareCpuBytes);
 
     /// <summary>When set, the pixels are kept as textures only.</summary>
     public GRContext? Gpu

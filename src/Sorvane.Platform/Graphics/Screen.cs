@@ -50,14 +50,13 @@ public sealed class Screen
     }
 
     /// <summary>
-    /// Set for a driver that queues the whole of a frame before it draws any of it, to make it draw what it has. Such a
-    /// driver, drawing on the CPU, queues a copy of its state at every change of picture or colour, some 35 KB each, so
-    /// that a busy stage would queue 20 MB at a time; drawn in parts, the frame queues a part at a time.
+    /// Called after each picture, text or shape that is drawn, for a host whose driver has to be handed a frame in parts
+    /// rather than whole.
     /// </summary>
-    public Action? SubmitPart
+    public Action? AfterEachDrawing
     {
-        get => painter.SubmitPart;
-        set => painter.SubmitPart = value;
+        get => painter.AfterEachDrawing;
+        set => painter.AfterEachDrawing = value;
     }
 
     Node Root => application.Scenes.Root;

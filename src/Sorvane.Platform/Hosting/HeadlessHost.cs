@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Sorvane.Platform.Scenes;
 using Sorvane.Platform.Services;
 using Sorvane.Platform.Storage;
 
@@ -21,6 +22,7 @@ public sealed partial class HeadlessHost : Host, IDisposable
     {
         Random = new RandomSource(seed);
         Settings = LoadSettings(dataFolder: null);
+        SceneSwitchMemory.LimitSkiaCache();
     }
 
     public override ManualClock Clock { get; } = new();

@@ -31,8 +31,12 @@ public abstract class Host
     /// <summary>Stretches the time-outs of requests, which run on the real clock even where the game does not.</summary>
     public float TimeoutScale { get; set; } = 1;
 
-    /// <summary>Called once a scene has replaced another, when what the old one held has just been let go.</summary>
-    public virtual void ReleaseFreedMemory()
+    /// <summary>
+    /// The last step of what a scene switch lets go of (<see cref="Scenes.SceneSwitchMemory"/>): what concerns the whole
+    /// process, such as handing freed pages back to the system. A host that shares its process with other applications,
+    /// as tests do, leaves it alone.
+    /// </summary>
+    public virtual void ReleaseProcessMemory()
     {
     }
 

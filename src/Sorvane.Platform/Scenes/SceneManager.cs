@@ -50,8 +50,7 @@ public sealed class SceneManager
             return;
         loading = null;
         Application.Guard((Scenes: this, load.Name), static next => next.Scenes.Load(next.Name));
-        Application.Current.Host.ReleaseFreedMemory();
-        Application.Current.Screen.ReleaseUnshownPixels();
+        SceneSwitchMemory.LetGo(Application.Current);
         load.Pictures = Application.Current.Host.ShowsFrames
             ? Sprite.Preload(Scene.FindAll<Picture>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>())
             : Task.CompletedTask;

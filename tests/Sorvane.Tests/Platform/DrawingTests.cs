@@ -73,17 +73,17 @@ public class DrawingTests : PlatformTest
     }
 
     [Fact]
-    public void A_driver_that_queues_whole_frames_is_handed_a_busy_one_in_parts()
+    public void The_host_hears_of_every_drawing_of_a_frame()
     {
-        var parts = 0;
+        var drawings = 0;
         Show(new Node { Children = [.. Enumerable.Range(0, 300).Select(i => new Box(red) { Size = 4, X = i })] });
         FramesDrawn(1);
-        App.Screen.SubmitPart = () => parts++;
+        App.Screen.AfterEachDrawing = () => drawings++;
 
         App.Screen.Invalidate();
         Assert.Equal(1, FramesDrawn(1));
-        Assert.Equal(6, parts);
-        App.Screen.SubmitPart = null;
+        Assert.Equal(300, drawings);
+        App.Screen.AfterEachDrawing = null;
     }
 
     // A corner outside the curve, one inside it, the edge of the curve, the middle, a child beyond its parent's bounds,

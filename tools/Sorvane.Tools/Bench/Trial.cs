@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
+using Sorvane.Desktop;
 using Sorvane.Desktop.Sdl;
 
 namespace Sorvane.Tools.Bench;

@@ -2,6 +2,9 @@ using Sorvane.Platform.Hosting;
 
 namespace Sorvane.Tests.Platform.Graphics;
 
+/// <summary>Pictures are shared by every application in the process, so a switch elsewhere would age them meanwhile.</summary>
+[CollectionDefinition(nameof(ForgottenDrawingTests), DisableParallelization = true)]
+[Collection(nameof(ForgottenDrawingTests))]
 public class ForgottenDrawingTests
 {
     [Fact]
@@ -18,19 +21,24 @@ public class ForgottenDrawingTests
 
         // The file changes under the picture, so that each drawing shows whether it was read again.
         File.Copy(App.Content.PathOf("art/icons/heart.svg"), file, overwrite: true);
-        SwitchScenes(2);
+        SwitchScenes(host, 2);
         Assert.Equal(coin.Bytes, Drawn(picture));
 
-        SwitchScenes(3);
+        SwitchScenes(host, 3);
         Assert.Equal(heart.Bytes, Drawn(picture));
         Assert.Equal(captured.Bytes, Drawn(screen));
         screen.Release();
     }
 
-    static void SwitchScenes(int count)
+    /// <summary>Switches as the game does, so that the headless host is seen to let go as the window does.</summary>
+    static void SwitchScenes(HeadlessHost host, int count)
     {
+        App.Scenes.Register("Empty", () => new Node());
         for (var i = 0; i < count; i++)
-            Sprite.ForgetDrawingsUnused(forScenes: 2);
+        {
+            App.Scenes.LoadAsync("Empty").AllowActivation = true;
+            host.Step();
+        }
     }
 
     static byte[] Drawn(Sprite sprite)
