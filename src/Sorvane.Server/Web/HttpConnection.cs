@@ -21,7 +21,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     /// <summary>Longer than a client keeps an idle connection in its pool, so that the client is the one to close it.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromMinutes(2);
 
-    const int MostHeadBytes = 16 << 10, WrittenAtOnce = 64 << 10, MostBytesLingered = 1 << 20;
+    const int MostHeadBytes = 16 << 10, FirstBytes = 4 << 10, WrittenAtOnce = 64 << 10, MostBytesLingered = 1 << 20;
 
     // Where the connection is between requests: reading or answering one, waiting for the next, or closed to make room.
     const int Busy = 0, Idle = 1, Evicted = 2;
@@ -354,13 +354,16 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     async ValueTask<bool> ReceiveAsync()
     {
-        Room(MostHeadBytes / 4);
+        Room(FirstBytes);
         var count = await socket.ReceiveAsync(buffer.AsMemory(end), SocketFlags.None, timer.Token);
         end += count;
         return count > 0;
     }
 
-    /// <summary>Makes room for at least <paramref name="bytes"/> from the start of what is held.</summary>
+    /// <summary>
+    /// Makes room for at least <paramref name="bytes"/> from the start of what is held. A buffer starts small, as the heads
+    /// of the game's calls are, and doubles as a longer head comes in, so that a sender that stops partway holds little.
+    /// </summary>
     void Room(int bytes)
     {
         var held = end - start;
@@ -368,7 +371,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
             return;
         var next = buffer != null && buffer.Length >= Math.Max(bytes, held + 1)
             ? buffer
-            : ArrayPool<byte>.Shared.Rent(Math.Max(MostHeadBytes, Math.Max(bytes, held + 1)));
+            : ArrayPool<byte>.Shared.Rent(Math.Max(Math.Max(FirstBytes, bytes), Math.Max(held + 1, 2 * (buffer?.Length ?? 0))));
         if (buffer != null)
             Buffer.BlockCopy(buffer, start, next, 0, held);
         if (buffer != null && next != buffer)
