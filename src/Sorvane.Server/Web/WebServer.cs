@@ -118,27 +118,23 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout, int mostConnections)
     /// </summary>
     async Task AcceptAsync(Socket listener, IReadOnlySet<string>? hosts)
     {
-        while (!isStopping)
+        while (true)
         {
             Socket socket;
             try
             {
                 socket = await listener.AcceptAsync();
             }
-            catch (ObjectDisposedException)
+            catch (Exception error) when (isStopping || error is ObjectDisposedException)
             {
                 return;
             }
-            catch (Exception error) when (!isStopping)
+            catch (Exception error)
             {
                 log.LogError(error, "A connection could not be accepted; {Open} are open", Volatile.Read(ref live));
                 EvictIdle();
                 await Task.Delay(acceptPause);
                 continue;
-            }
-            catch (SocketException)
-            {
-                return;
             }
 
             if (Interlocked.Increment(ref live) > mostConnections && !EvictIdle())
