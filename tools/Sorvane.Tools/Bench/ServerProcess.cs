@@ -51,9 +51,6 @@ sealed class ServerProcess : IDisposable
     /// <summary>Whether it has stopped of itself.</summary>
     public bool HasExited => process.HasExited;
 
-    /// <summary>How many files and sockets it holds open, where the system tells.</summary>
-    public int? OpenFiles => Directory.Exists($"/proc/{process.Id}/fd") ? Directory.GetFiles($"/proc/{process.Id}/fd").Length : null;
-
     /// <summary>The processor time that the server has taken so far, on all its threads.</summary>
     public TimeSpan ProcessorTime
     {
