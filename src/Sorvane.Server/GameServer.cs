@@ -20,7 +20,7 @@ public sealed class GameServer : IDisposable
     GameServer(ServerOptions options)
     {
         db = new Database(options.DataDir);
-        web = new WebServer(options.Logger, options.SenderTimeout);
+        web = new WebServer(options.Logger, options.SenderTimeout, options.MostConnections ?? DescriptorLimit.MostConnections());
 
         var tables = new TableFolder(options.ContentDir);
         var stages = new StageStore(db, tables);

@@ -10,8 +10,10 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The addresses to listen on, joined by semicolons. Port 0 takes a free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
 
-    /// <summary>The game gives up on a call after three seconds; this leaves room for the answer to reach it.</summary>
-    public static readonly TimeSpan GameDeadline = TimeSpan.FromSeconds(2.5);
+    static readonly TimeSpan AnswerRoom = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>When the game gives up on a call, less the room that the answer needs to reach it.</summary>
+    public static readonly TimeSpan GameDeadline = TimeSpan.FromSeconds(Services.Network.CallTimeout.Seconds) - AnswerRoom;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
@@ -26,6 +28,12 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
 
     /// <summary>How long a sender may take over the body of a request, or stop reading the answer, before it is cut off.</summary>
     public TimeSpan SenderTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How many connections may be open at once; when null, what the process's limit of open files leaves beside all that
+    /// it holds when the server starts, the database and the files that are served.
+    /// </summary>
+    public int? MostConnections { get; init; }
 
     /// <summary>Hears of the server's own failures, on any thread.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;

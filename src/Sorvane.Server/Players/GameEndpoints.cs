@@ -61,16 +61,16 @@ sealed class GameEndpoints(WebServer web, Database db, Workbook workbook, Server
     {
         var request = await given.ReadTextAsync(MaxBodyBytes) is { } body ? Wire.Read<T>(body) : null;
         var reply = request?.gameCode == GameDefine.gameCode
-            ? Answer(request, handle, writes, Deadline.After(given.Received, options.RequestDeadline))
+            ? await AnswerAsync(request, handle, writes, Deadline.After(given.Received, options.RequestDeadline))
             : new Res { result = ErrorCode.DATA_FAIL };
         return ServerReply.Json(Wire.WriteUtf8(reply));
     });
 
-    Res Answer<T>(T request, Func<T, Res> handle, bool writes, Deadline deadline) where T : Req
+    async Task<Res> AnswerAsync<T>(T request, Func<T, Res> handle, bool writes, Deadline deadline) where T : Req
     {
         try
         {
-            return writes ? db.Transact(() => handle(request), deadline) : db.Read(() => handle(request), deadline);
+            return writes ? await db.TransactAsync(() => handle(request), deadline) : db.Read(() => handle(request), deadline);
         }
         catch (RefusedException refusal)
         {

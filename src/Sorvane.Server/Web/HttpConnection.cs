@@ -10,8 +10,10 @@ namespace Sorvane.Server.Web;
 
 /// <summary>
 /// One sender's connection: requests read one after the other, each answered before the next is read. Between requests it
-/// holds no buffer, so that many idle players cost the server little. Every wait on the sender has a time-out: for the first
-/// request, for the rest of a request once it has begun, for its body and for each piece of the answer.
+/// holds no buffer, so that many idle players cost the server little, and may be closed by the server to make room for
+/// another. Every wait on the sender has a time-out: for the first request, for the rest of a request once it has begun, for
+/// its body and for each piece of the answer. The methods that run for every request use pooled builders, so that a call
+/// that waits on the network leaves no new object behind for each of its waits.
 /// </summary>
 /// <param name="hosts">The names a request may give as its host, or null for any.</param>
 sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<string>? hosts) : IDisposable
@@ -19,7 +21,10 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     /// <summary>Longer than a client keeps an idle connection in its pool, so that the client is the one to close it.</summary>
     public static readonly TimeSpan KeepAlive = TimeSpan.FromMinutes(2);
 
-    const int MostHeadBytes = 16 << 10, WrittenAtOnce = 64 << 10, MostBytesLingered = 1 << 20;
+    const int MostHeadBytes = 16 << 10, FirstBytes = 4 << 10, WrittenAtOnce = 64 << 10, MostBytesLingered = 1 << 20;
+
+    // Where the connection is between requests: reading or answering one, waiting for the next, or closed to make room.
+    const int Busy = 0, Idle = 1, Evicted = 2;
 
     static readonly TimeSpan LingerAtMost = TimeSpan.FromSeconds(1);
 
@@ -31,6 +36,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     byte[]? buffer;
     int start, end;
     bool isFirst = true;
+    int state = Busy;
 
     // The request being answered.
     long bodyLeft;
@@ -52,9 +58,18 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
             var received = Stopwatch.GetTimestamp();
 
             int headEnd;
+            var scan = new HeadScan();
             Arm(senderTimeout);
-            while ((headEnd = buffer.AsSpan(start, end - start).IndexOf(EndOfHead)) < 0)
+            while (true)
             {
+                // A sender may end what it sent before with an empty line.
+                while (!scan.HasBegun && buffer.AsSpan(start, end - start).StartsWith("\r\n"u8))
+                    start += 2;
+                (headEnd, var broken) = scan.Next(buffer.AsSpan(start, end - start));
+                if (broken is { } refused)
+                    return await RefuseAsync(refused);
+                if (headEnd >= 0)
+                    break;
                 if (end - start >= MostHeadBytes)
                     return await RefuseAsync(HttpStatusCode.RequestHeaderFieldsTooLarge);
                 if (!await ReceiveAsync())
@@ -66,7 +81,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
             start += headEnd + EndOfHead.Length;
             if (head.Refusal is { } refusal)
                 return await RefuseAsync(refusal);
-            if (hosts != null && head.HostField != null && !hosts.Contains(head.Host))
+            if (hosts != null && head.Authority != null && !hosts.Contains(head.Host))
                 return await RefuseAsync(HttpStatusCode.BadRequest);
             (bodyLeft, mayContinue, timedOut) = (head.ContentLength, head.ExpectsContinue, false);
             return head;
@@ -152,7 +167,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
         var keepOpen = head.KeepAlive && bodyLeft == 0;
         try
         {
-            var top = Encoding.ASCII.GetBytes(Top(reply.Status, reply.ContentType, reply.Body.Length, keepOpen));
+            var top = Encoding.ASCII.GetBytes(Top(reply.Status, reply.ContentType, reply.Body.Length, keepOpen, reply.Allow));
             if (top.Length + reply.Body.Length <= WrittenAtOnce)
             {
                 var whole = ArrayPool<byte>.Shared.Rent(top.Length + reply.Body.Length);
@@ -239,9 +254,46 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
         timer.Dispose();
     }
 
-    static string Top(HttpStatusCode status, string contentType, int length, bool keepOpen) =>
+    /// <summary>Closes the connection if it is waiting for its next request; false when it is not.</summary>
+    public bool TryEvict()
+    {
+        if (Interlocked.CompareExchange(ref state, Evicted, Idle) != Idle)
+            return false;
+        socket.Dispose();
+        return true;
+    }
+
+    /// <summary>Whether the server closed it to make room for another.</summary>
+    public bool WasEvicted => Volatile.Read(ref state) == Evicted;
+
+    /// <summary>Since when it has waited for its next request, as <see cref="Stopwatch.GetTimestamp"/> tells; valid while it waits.</summary>
+    public long IdleSince { get; private set; }
+
+    public bool IsIdle => Volatile.Read(ref state) == Idle;
+
+    /// <summary>What a sender hears when the server has no room for it: the status and the close, written at once or never.</summary>
+    public static void TurnAway(Socket socket)
+    {
+        try
+        {
+            socket.Blocking = false;
+            socket.Send(Encoding.ASCII.GetBytes(Top(HttpStatusCode.ServiceUnavailable, "", 0, keepOpen: false, allow: null)));
+            socket.Shutdown(SocketShutdown.Send);
+        }
+        catch (SocketException)
+        {
+            // It has gone, or cannot take even that.
+        }
+        finally
+        {
+            socket.Dispose();
+        }
+    }
+
+    static string Top(HttpStatusCode status, string contentType, int length, bool keepOpen, string? allow = null) =>
         $"HTTP/1.1 {(int)status} {Reason(status)}\r\nDate: {Clock.Now}\r\nContent-Length: {length}\r\n"
         + (contentType.Length > 0 ? $"Content-Type: {contentType}\r\n" : "")
+        + (allow is { Length: > 0 } ? $"Allow: {allow}\r\n" : "")
         + (keepOpen ? "\r\n" : "Connection: close\r\n\r\n");
 
     static string Reason(HttpStatusCode status) => status switch
@@ -272,9 +324,17 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
             return true;
         ReturnBuffer();
         Arm(timeout);
+        var isIdle = !isFirst;
+        if (isIdle)
+        {
+            IdleSince = Stopwatch.GetTimestamp();
+            Volatile.Write(ref state, Idle);
+        }
         try
         {
             await socket.ReceiveAsync(Memory<byte>.Empty, SocketFlags.None, timer.Token);
+            if (isIdle && Interlocked.CompareExchange(ref state, Busy, Idle) != Idle)
+                return false;
             return await ReceiveAsync();
         }
         catch (OperationCanceledException)
@@ -283,6 +343,9 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
         }
         finally
         {
+            // Closed to make room, or timed out: either way it is no longer there to be closed.
+            if (isIdle)
+                Interlocked.CompareExchange(ref state, Busy, Idle);
             ResetTimer();
         }
     }
@@ -291,13 +354,16 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     async ValueTask<bool> ReceiveAsync()
     {
-        Room(MostHeadBytes / 4);
+        Room(FirstBytes);
         var count = await socket.ReceiveAsync(buffer.AsMemory(end), SocketFlags.None, timer.Token);
         end += count;
         return count > 0;
     }
 
-    /// <summary>Makes room for at least <paramref name="bytes"/> from the start of what is held.</summary>
+    /// <summary>
+    /// Makes room for at least <paramref name="bytes"/> from the start of what is held. A buffer starts small, as the heads
+    /// of the game's calls are, and doubles as a longer head comes in, so that a sender that stops partway holds little.
+    /// </summary>
     void Room(int bytes)
     {
         var held = end - start;
@@ -305,7 +371,7 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
             return;
         var next = buffer != null && buffer.Length >= Math.Max(bytes, held + 1)
             ? buffer
-            : ArrayPool<byte>.Shared.Rent(Math.Max(MostHeadBytes, Math.Max(bytes, held + 1)));
+            : ArrayPool<byte>.Shared.Rent(Math.Max(Math.Max(FirstBytes, bytes), Math.Max(held + 1, 2 * (buffer?.Length ?? 0))));
         if (buffer != null)
             Buffer.BlockCopy(buffer, start, next, 0, held);
         if (buffer != null && next != buffer)
@@ -377,128 +443,5 @@ sealed class HttpConnection(Socket socket, TimeSpan senderTimeout, IReadOnlySet<
         }
 
         sealed record Stamp(long Second, string Text);
-    }
-}
-
-/// <summary>The start of a request: its line, and the header fields that the server acts on.</summary>
-/// <param name="Received">When its first byte arrived, as <see cref="Stopwatch.GetTimestamp"/> tells.</param>
-sealed record RequestHead(string Method, string Target, long Received)
-{
-    /// <summary>Why the request cannot be answered, if it cannot.</summary>
-    public HttpStatusCode? Refusal { get; private init; }
-
-    /// <summary>The host field as sent, with its port; null when none was sent.</summary>
-    public string? HostField { get; private init; }
-
-    public string? ContentType { get; private init; }
-    public long ContentLength { get; private init; }
-    public bool KeepAlive { get; private init; }
-    public bool ExpectsContinue { get; private init; }
-
-    /// <summary>The host named by the request, without its port.</summary>
-    public string Host => HostField is { } host ? HostName(host) : "";
-
-    /// <summary>The segments of the address, each still escaped.</summary>
-    public string[] Path()
-    {
-        var path = Target;
-        if (path.StartsWith("http://", StringComparison.OrdinalIgnoreCase))
-        {
-            var slash = path.IndexOf('/', "http://".Length);
-            path = slash < 0 ? "/" : path[slash..];
-        }
-        var endOfPath = path.IndexOfAny(['?', '#']);
-        return (endOfPath < 0 ? path : path[..endOfPath]).TrimStart('/').Split('/');
-    }
-
-    public string Query
-    {
-        get
-        {
-            var mark = Target.IndexOf('?');
-            if (mark < 0)
-                return "";
-            var hash = Target.IndexOf('#', mark);
-            return hash < 0 ? Target[(mark + 1)..] : Target[(mark + 1)..hash];
-        }
-    }
-
-    /// <param name="head">The request line and the header lines, without the blank line that ends them.</param>
-    public static RequestHead Parse(ReadOnlySpan<byte> head, long received)
-    {
-        var lineEnd = head.IndexOf("\r\n"u8);
-        var line = Encoding.ASCII.GetString(lineEnd < 0 ? head : head[..lineEnd]);
-        var parts = line.Split(' ');
-        if (parts.Length != 3 || parts[0].Length == 0 || parts[1].Length == 0 || !parts[0].All(char.IsAsciiLetterUpper))
-            return Refused(HttpStatusCode.BadRequest);
-        if (parts[2] is not ("HTTP/1.1" or "HTTP/1.0"))
-            return Refused(parts[2].StartsWith("HTTP/", StringComparison.Ordinal) ? HttpStatusCode.HttpVersionNotSupported : HttpStatusCode.BadRequest);
-
-        var isOld = parts[2] == "HTTP/1.0";
-        string? host = null, contentType = null, length = null, connection = null;
-        bool expectsContinue = false, isChunked = false, isLengthMixed = false, isHostTwice = false;
-        for (var rest = lineEnd < 0 ? [] : head[(lineEnd + 2)..]; rest.Length > 0;)
-        {
-            var end = rest.IndexOf("\r\n"u8);
-            var field = end < 0 ? rest : rest[..end];
-            rest = end < 0 ? [] : rest[(end + 2)..];
-            var colon = field.IndexOf((byte)':');
-            // A name must touch its colon, and a line may not go on from the one before.
-            if (colon <= 0 || field[colon - 1] is (byte)' ' or (byte)'\t' || field[0] is (byte)' ' or (byte)'\t')
-                return Refused(HttpStatusCode.BadRequest);
-            var name = field[..colon];
-            var value = field[(colon + 1)..].Trim(" \t"u8);
-
-            // Only the fields that decide how the request is read and answered are kept.
-            if (Ascii.EqualsIgnoreCase(name, "Host"u8))
-                (isHostTwice, host) = (host != null, Encoding.Latin1.GetString(value));
-            else if (Ascii.EqualsIgnoreCase(name, "Content-Length"u8))
-            {
-                var given = Encoding.Latin1.GetString(value);
-                isLengthMixed |= length != null && length != given;
-                length = given;
-            }
-            else if (Ascii.EqualsIgnoreCase(name, "Transfer-Encoding"u8))
-                isChunked = true;
-            else if (Ascii.EqualsIgnoreCase(name, "Connection"u8))
-                connection = Encoding.Latin1.GetString(value);
-            else if (Ascii.EqualsIgnoreCase(name, "Content-Type"u8))
-                contentType = Encoding.Latin1.GetString(value);
-            else if (Ascii.EqualsIgnoreCase(name, "Expect"u8))
-                expectsContinue = Ascii.EqualsIgnoreCase(value, "100-continue"u8);
-        }
-
-        var request = new RequestHead(parts[0], parts[1], received)
-        {
-            HostField = host,
-            ContentType = contentType,
-            ExpectsContinue = expectsContinue,
-            KeepAlive = isOld
-                ? connection?.Contains("keep-alive", StringComparison.OrdinalIgnoreCase) == true
-                : connection?.Contains("close", StringComparison.OrdinalIgnoreCase) != true,
-        };
-
-        // The body's length must be plain: one number, however often it is given.
-        if (isChunked)
-            return request with { Refusal = HttpStatusCode.LengthRequired, KeepAlive = false };
-        if (length != null)
-        {
-            var given = length.Split(',', StringSplitOptions.TrimEntries).Distinct().ToList();
-            if (isLengthMixed || given.Count != 1 || given[0].Length is 0 or > 18 || !given[0].All(char.IsAsciiDigit))
-                return request with { Refusal = HttpStatusCode.BadRequest, KeepAlive = false };
-            request = request with { ContentLength = long.Parse(given[0], CultureInfo.InvariantCulture) };
-        }
-        if ((!isOld && host == null) || isHostTwice)
-            return request with { Refusal = HttpStatusCode.BadRequest, KeepAlive = false };
-        return request;
-
-        RequestHead Refused(HttpStatusCode status) => new("", "", received) { Refusal = status };
-    }
-
-    static string HostName(string host)
-    {
-        if (host.StartsWith('['))
-            return host.IndexOf(']') is > 0 and var close ? host[..(close + 1)] : host;
-        return host.IndexOf(':') is >= 0 and var colon ? host[..colon] : host;
     }
 }

@@ -9,6 +9,9 @@ readonly record struct ServerReply(HttpStatusCode Status, string ContentType, by
     public static readonly ServerReply NotFound = Bare(HttpStatusCode.NotFound);
     public static readonly ServerReply Forbidden = Bare(HttpStatusCode.Forbidden);
 
+    /// <summary>The methods that the address takes, which a refusal of another method names.</summary>
+    public string? Allow { get; init; }
+
     /// <summary>A status with nothing more to say.</summary>
     public static ServerReply Bare(HttpStatusCode status) => new(status, "", []);
 

@@ -17,7 +17,7 @@ sealed class ServerRequest(HttpConnection connection, RequestHead head, Dictiona
     public NameValueCollection Query => HttpUtility.ParseQueryString(head.Query);
 
     /// <summary>The scheme and host that the sender used, such as <c>http://127.0.0.1:5080</c>.</summary>
-    public string Origin => $"http://{head.HostField}";
+    public string Origin => $"http://{head.Authority}";
 
     public bool HasForm => head.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) == true;
 

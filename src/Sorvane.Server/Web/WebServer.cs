@@ -13,10 +13,17 @@ namespace Sorvane.Server.Web;
 /// How long a sender may stay silent at first, take over a request once begun, or stop reading the answer, before its
 /// connection is closed.
 /// </param>
-sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
+/// <param name="mostConnections">
+/// How many connections may be open at once. Past that, one that waits for its next request is closed to make room, the
+/// one that has waited longest first; when none waits, the new sender hears <c>503</c> and is closed.
+/// </param>
+sealed class WebServer(ILogger log, TimeSpan senderTimeout, int mostConnections) : IDisposable
 {
     // How many senders may wait to be accepted while the server is busy.
     const int Backlog = 512;
+
+    // How long the server waits before it accepts again after it could not; the sender stays in the queue meanwhile.
+    static readonly TimeSpan acceptPause = TimeSpan.FromMilliseconds(50);
 
     readonly List<Socket> listeners = [];
     readonly List<Route> routes = [];
@@ -24,6 +31,10 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
     readonly ConcurrentDictionary<HttpConnection, byte> open = new();
     readonly CountdownEvent inFlight = new(1);
     readonly List<Task> accepting = [];
+
+    // The connections that hold a socket, counted apart from those that are merely in the table.
+    int live;
+    volatile bool isStopping;
 
     /// <summary>The base addresses, each ending in a slash, in the order given.</summary>
     public IReadOnlyList<Uri> Addresses { get; private set; } = [];
@@ -71,6 +82,7 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
     {
         if (listeners.Count == 0)
             return;
+        isStopping = true;
         inFlight.Signal();
         inFlight.Wait(timeout);
         listeners.ForEach(listener => listener.Dispose());
@@ -100,6 +112,10 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
             ?? throw new FormatException($"{url.Host} names no IPv4 address of this machine.");
     }
 
+    /// <summary>
+    /// Accepts senders until the server stops. A sender that cannot be accepted, as when the process has run out of
+    /// descriptors, is logged and waits in the queue while room is made.
+    /// </summary>
     async Task AcceptAsync(Socket listener, IReadOnlySet<string>? hosts)
     {
         while (true)
@@ -109,18 +125,62 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
             {
                 socket = await listener.AcceptAsync();
             }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            catch (Exception error) when (isStopping || error is ObjectDisposedException)
             {
                 return;
             }
-            socket.NoDelay = true;
-            _ = Task.Run(() => ServeAsync(new HttpConnection(socket, senderTimeout, hosts)));
+            catch (Exception error)
+            {
+                log.LogError(error, "A connection could not be accepted; {Open} are open", Volatile.Read(ref live));
+                EvictIdle();
+                await Task.Delay(acceptPause);
+                continue;
+            }
+
+            if (Interlocked.Increment(ref live) > mostConnections && !EvictIdle())
+            {
+                Interlocked.Decrement(ref live);
+                HttpConnection.TurnAway(socket);
+                continue;
+            }
+            try
+            {
+                socket.NoDelay = true;
+            }
+            catch (SocketException)
+            {
+                // Gone already; the first read says so.
+            }
+            var connection = new HttpConnection(socket, senderTimeout, hosts);
+            open[connection] = 0;
+            _ = Task.Run(() => ServeAsync(connection));
         }
+    }
+
+    /// <summary>Closes the connection that has waited longest for its next request; false when none waits.</summary>
+    bool EvictIdle()
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            HttpConnection? oldest = null;
+            foreach (var connection in open.Keys)
+            {
+                if (connection.IsIdle && (oldest == null || connection.IdleSince < oldest.IdleSince))
+                    oldest = connection;
+            }
+            if (oldest == null)
+                return false;
+            if (oldest.TryEvict())
+            {
+                Interlocked.Decrement(ref live);
+                return true;
+            }
+        }
+        return false;
     }
 
     async Task ServeAsync(HttpConnection connection)
     {
-        open[connection] = 0;
         try
         {
             while (await AnswerNextAsync(connection))
@@ -132,6 +192,8 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
         {
             open.TryRemove(connection, out _);
             connection.Dispose();
+            if (!connection.WasEvicted)
+                Interlocked.Decrement(ref live);
         }
     }
 
@@ -165,18 +227,22 @@ sealed class WebServer(ILogger log, TimeSpan senderTimeout) : IDisposable
         try
         {
             var path = head.Path();
-            var pathFits = false;
+            List<string>? allowed = null;
             for (var i = 0; i < routes.Count; i++)
             {
                 if (routes[i].Match(path) is not { } values)
                     continue;
-                pathFits = true;
                 if (routes[i].Method != head.Method)
+                {
+                    (allowed ??= []).Add(routes[i].Method);
                     continue;
+                }
                 pattern = routes[i].Pattern;
                 return await handlers[i](new ServerRequest(connection, head, values));
             }
-            return ServerReply.Bare(pathFits ? HttpStatusCode.MethodNotAllowed : HttpStatusCode.NotFound);
+            return allowed == null
+                ? ServerReply.Bare(HttpStatusCode.NotFound)
+                : ServerReply.Bare(HttpStatusCode.MethodNotAllowed) with { Allow = string.Join(", ", allowed.Distinct()) };
         }
         catch (Exception error)
         {

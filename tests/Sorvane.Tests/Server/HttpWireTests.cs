@@ -58,16 +58,88 @@ public sealed class HttpWireTests : ServerTest
         { "PUT / HTTP/1.1\r\nHost: x\r\nContent-Length: -5\r\n\r\n", "400" },
         { "PUT / HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\n\r\n0\r\n\r\n", "411" },
         { $"GET / HTTP/1.1\r\nHost: x\r\nCookie: {new string('c', 20_000)}\r\n\r\n", "431" },
+
+        // A line ends at CR LF and nowhere else; a front end that ends it at LF would read another length here.
+        { "PUT /game/time/get HTTP/1.1\r\nHost: x\r\nX-A: 1\nContent-Length: 56\r\n\r\n", "400" },
+        { "GET / HTTP/1.1\nHost: x\n\n", "400" },
+        { "GET / HTTP/1.1\r\nHost: x\r\nX-A: 1\rX-B: 2\r\n\r\n", "400" },
+        { "GET / HTTP/1.1\r\nHost: x\r\nX-A: a\0b\r\n\r\n", "400" },
+        { "GET /\0 HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+        { "GET /\u00e9 HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+        { "GET / HTTP/1.1\r\nHost: x\r\nX A: 1\r\n\r\n", "400" },
+        { "GET / HTTP/1.1\r\nHost: x\r\nX-A: \u001b[1m\r\n\r\n", "400" },
+
+        // A length is ASCII digits, with nothing around them that another reader might take for a space or skip.
+        { "PUT /game/time/get HTTP/1.1\r\nHost: x\r\nContent-Length: 5\v\r\n\r\n", "400" },
+        { "PUT /game/time/get HTTP/1.1\r\nHost: x\r\nContent-Length: \u00a05\r\n\r\n", "400" },
+        { "PUT /game/time/get HTTP/1.1\r\nHost: x\r\nContent-Length: 5\u0085\r\n\r\n", "400" },
+        { "PUT /game/time/get HTTP/1.1\r\nHost: x\r\nContent-Length: 5, 5\u00a0\r\n\r\n", "400" },
+
+        // A host is a name or an address and a port, which the server hands back to the game as the base of its calls.
+        { "GET /url/url.json HTTP/1.1\r\nHost: x@evil.example\r\n\r\n", "400" },
+        { "GET /url/url.json HTTP/1.1\r\nHost: x/evil\r\n\r\n", "400" },
+        { "GET /url/url.json HTTP/1.1\r\nHost: 127.0.0.1:http\r\n\r\n", "400" },
+        { "GET /url/url.json HTTP/1.1\r\nHost: 127.0.0.1:70000\r\n\r\n", "400" },
+        { "GET http://x@evil.example/url/url.json HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+        { "GET http://elsewhere.example/url/url.json HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+        { "GET https://x/url/url.json HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+        { "GET x/url/url.json HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+        { "OPTIONS * HTTP/1.1\r\nHost: x\r\n\r\n", "400" },
+
+        // However short the lines, a head holds at most a hundred fields.
+        { $"GET / HTTP/1.1\r\nHost: x\r\n{string.Concat(Enumerable.Repeat("A: 1\r\n", 100))}\r\n", "431" },
+        { $"GET / HTTP/1.1\r\nHost: x\r\n{string.Concat(Enumerable.Repeat("A: 1\r\n", 1_500))}", "431" },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
     public void A_request_that_breaks_the_rules_is_refused_and_its_connection_closed(string request, string status)
     {
-        var (answer, _) = Exchange(request.Replace("Host: x", $"Host: {server.Address.Authority}"));
+        var authority = server.Address.Authority;
+        var (answer, _) = Exchange(request.Replace("Host: x", $"Host: {authority}").Replace("//x", $"//{authority}"));
 
         Assert.StartsWith($"HTTP/1.1 {status} ", answer);
         Assert.Contains("Connection: close", answer);
+    }
+
+    [Fact]
+    public void A_request_may_follow_an_empty_line_name_its_host_in_its_target_and_hear_which_methods_an_address_takes()
+    {
+        var authority = server.Address.Authority;
+        var length = Encoding.UTF8.GetByteCount(Body);
+        using var sender = Connect();
+        var stream = sender.GetStream();
+
+        stream.Write(Encoding.ASCII.GetBytes(
+            $"\r\n{Time}Content-Length: {length}\r\n\r\n{Body}"
+            + $"\r\nGET http://{authority}/url/url.json HTTP/1.1\r\nHost: {authority}\r\n\r\n"
+            + $"GET /{new Req_Time().SubURL} HTTP/1.1\r\nHost: {authority}\r\nConnection: close\r\n\r\n"));
+        var answers = ReadToEnd(stream).Split("HTTP/1.1 ").Skip(1).ToList();
+
+        Assert.Equal(3, answers.Count);
+        Assert.StartsWith("200 ", answers[0]);
+        Assert.Contains("\"result\":", answers[0]);
+        Assert.StartsWith("200 ", answers[1]);
+        Assert.Contains($"\"url\":\"http://{authority}/\"", answers[1]);
+        Assert.StartsWith("405 ", answers[2]);
+        Assert.Contains("\r\nAllow: PUT\r\n", answers[2]);
+    }
+
+    [Fact]
+    public void A_sender_of_the_older_version_is_not_told_to_go_on()
+    {
+        var length = Encoding.UTF8.GetByteCount(Body);
+        using var sender = Connect();
+        var stream = sender.GetStream();
+
+        stream.Write(Encoding.ASCII.GetBytes($"PUT /{new Req_Time().SubURL} HTTP/1.0\r\nExpect: 100-continue\r\nContent-Length: {length}\r\n\r\n"));
+        // Long enough for an answer that should not come to be on its way before the body.
+        Thread.Sleep(200);
+        stream.Write(Encoding.UTF8.GetBytes(Body));
+        var answer = ReadToEnd(stream);
+
+        Assert.StartsWith("HTTP/1.1 200 ", answer);
+        Assert.DoesNotContain("100 Continue", answer);
     }
 
     [Fact]
@@ -105,7 +177,7 @@ public sealed class HttpWireTests : ServerTest
     {
         using var sender = Connect();
         var watch = Stopwatch.StartNew();
-        sender.GetStream().Write(Encoding.ASCII.GetBytes(request));
+        sender.GetStream().Write(Encoding.Latin1.GetBytes(request));
         return (ReadToEnd(sender.GetStream()), watch.Elapsed.TotalSeconds);
     }
 

@@ -4,6 +4,7 @@ using System.Text;
 using Sorvane.Data;
 using Sorvane.Data.Profile;
 using Sorvane.Server.Players;
+using Sorvane.Services.Network;
 using Sorvane.Services.Network.Messages;
 
 namespace Sorvane.Tools.Bench;
@@ -11,17 +12,18 @@ namespace Sorvane.Tools.Bench;
 /// <summary>
 /// A community on one server: many players connected at once, each with a connection of its own, asking for their own
 /// global rank at the bottom of a large crowd now and then, as a player opens the ranking, with the game's own time-out.
-/// One of them takes a gift in the middle, which must reach that player exactly once. The server runs as its own program,
+/// One of them takes a gift in the middle, which must reach that player exactly once. Then all of them set their score
+/// back to back, each change a transaction of its own. The server runs as its own program,
 /// as an operator runs it, so that the callers' work and collections stay out of its answers.
 /// </summary>
 static class CrowdLoad
 {
-    const int Crowd = 500, Few = 10, CallsEach = 12, RowsAround = 5, GiftCoins = 333, Seed = 15_500;
+    const int Crowd = 500, Few = 10, CallsEach = 12, RowsAround = 5, GiftCoins = 333, Seed = 15_500, MostScore = 50_000;
     const double MostMilliseconds = 1000, MostTimesFew = 5;
 
     // Between an answer and the player's next call: 0.75 s on average, so that the crowd sends some 500 calls a second.
     static readonly TimeSpan leastThink = TimeSpan.FromSeconds(0.25), mostThink = TimeSpan.FromSeconds(1.25);
-    static readonly TimeSpan gameTimeout = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan gameTimeout = TimeSpan.FromSeconds(CallTimeout.Seconds);
 
     // More than the callers allocate in a run, so that no collection of theirs is timed as the server's answer.
     const long CallersAllocateAtMost = 200 << 20;
@@ -47,6 +49,8 @@ static class CrowdLoad
             // Whatever the mail call was answered, the gift must be had once: in that answer or in the next.
             var paid = Coins(crowd.MailAnswer) + Coins(players[0].SendAsync(new Req_MailGet()).GetAwaiter().GetResult() as Res_MailGet);
 
+            var writers = Run(players, paced: false, seed: Seed + 3, writes: true);
+
             var (slowest, ranks) = (crowd.Slowest(), crowd.Slowest(call => !call.IsMail));
             yield return new("Slowest call of a crowd", slowest, MostMilliseconds, " ms",
                 $"{Crowd} players, each call {leastThink.TotalSeconds}–{mostThink.TotalSeconds} s after the last answer, "
@@ -59,6 +63,10 @@ static class CrowdLoad
             yield return new("Slowest call of a burst", burst.Slowest(), MostMilliseconds, " ms",
                 $"{Crowd} players, {CallsEach} calls each back to back; median {burst.Median:F1} ms, {burst.Failed} failed");
             yield return new("Coins lost by a gift in the crowd", GiftCoins - paid, 0, "", $"{paid} of {GiftCoins} paid");
+            yield return new("Slowest score set of a burst", writers.Slowest(), MostMilliseconds, " ms",
+                $"{Crowd} players, {CallsEach} score sets each back to back, {writers.Calls.Length / writers.Seconds:F0} a second; "
+                + $"median {writers.Median:F1} ms, 99% within {writers.Percentile(0.99):F1} ms{writers.Note}");
+            yield return new("Failed score sets of a burst", writers.Failed, 0, "", $"of {writers.Calls.Length}");
         }
         finally
         {
@@ -71,14 +79,16 @@ static class CrowdLoad
     /// <summary>
     /// Each player sends its calls one after the other; when paced, after a think time drawn from the seed, the first within
     /// the longest think time of the start. The mail call, if any, takes the place of that player's rank call of that number.
+    /// Writers set a score drawn from the seed in place of each rank call.
     /// </summary>
-    static Outcome Run(List<Player> players, bool paced, int seed, (Player Player, int Call)? mail = null)
+    static Outcome Run(List<Player> players, bool paced, int seed, (Player Player, int Call)? mail = null, bool writes = false)
     {
         var random = new Random(seed);
         var thinks = players.Select(_ => Enumerable.Range(0, CallsEach)
             .Select(call => !paced ? TimeSpan.Zero
                 : call == 0 ? random.NextDouble() * mostThink
                 : leastThink + random.NextDouble() * (mostThink - leastThink)).ToArray()).ToList();
+        var scores = players.Select(_ => Enumerable.Range(0, CallsEach).Select(_ => random.Next(MostScore)).ToArray()).ToList();
 
         Res_MailGet? mailAnswer = null;
         var start = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -91,7 +101,9 @@ static class CrowdLoad
                 if (thinks[index][call] > TimeSpan.Zero)
                     await Task.Delay(thinks[index][call]);
                 var isMail = mail is { } given && given.Player == player && given.Call == call;
-                Req request = isMail ? new Req_MailGet() : new Req_GetMyGlobalRank { rankingInterval = RowsAround };
+                Req request = isMail ? new Req_MailGet()
+                    : writes ? new Req_SetScore { score = scores[index][call] }
+                    : new Req_GetMyGlobalRank { rankingInterval = RowsAround };
                 var began = Stopwatch.GetTimestamp();
                 var answer = await player.SendAsync(request);
                 calls[call] = new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, answer?.IsSuccess == true, isMail);

@@ -18,7 +18,8 @@ sealed class ServerProcess : IDisposable
     readonly Process process;
     readonly DirectoryInfo folder;
 
-    public ServerProcess()
+    /// <param name="mostOpenFiles">A limit of open files to start it under, lower than this process has; none when null.</param>
+    public ServerProcess(int? mostOpenFiles = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Sorvane.Server.exe" : "Sorvane.Server");
         if (!File.Exists(program))
@@ -29,7 +30,7 @@ sealed class ServerProcess : IDisposable
         for (var attempt = 1; ; attempt++)
         {
             var address = new Uri($"http://127.0.0.1:{FreePort()}/");
-            process = Start(program, address);
+            process = Start(program, address, mostOpenFiles);
             if (WaitUntilListening(process) is not { } failure)
             {
                 Address = address;
@@ -46,6 +47,9 @@ sealed class ServerProcess : IDisposable
 
     public Uri Address { get; }
     public string DataDir { get; }
+
+    /// <summary>Whether it has stopped of itself.</summary>
+    public bool HasExited => process.HasExited;
 
     /// <summary>The processor time that the server has taken so far, on all its threads.</summary>
     public TimeSpan ProcessorTime
@@ -68,15 +72,17 @@ sealed class ServerProcess : IDisposable
         folder.Delete(recursive: true);
     }
 
-    Process Start(string program, Uri address)
+    Process Start(string program, Uri address, int? mostOpenFiles)
     {
-        var start = new ProcessStartInfo(program)
+        var start = new ProcessStartInfo(mostOpenFiles == null ? program : "/bin/sh")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in (string[])["serve", "--urls", address.ToString().TrimEnd('/'), "--data-dir", DataDir])
+        // The shell lowers the limit, then becomes the server, which keeps it.
+        string[] arguments = mostOpenFiles is { } most ? ["-c", $"ulimit -n {most} && exec \"$0\" \"$@\"", program] : [];
+        foreach (var argument in (string[])[.. arguments, "serve", "--urls", address.ToString().TrimEnd('/'), "--data-dir", DataDir])
             start.ArgumentList.Add(argument);
         return Process.Start(start) ?? throw new TrialException($"{program} cannot be started.");
     }

@@ -8,7 +8,7 @@ namespace Sorvane.Services.Network;
 /// <summary>Runs game-server calls: one JSON object out, one back, and exactly one of two callbacks. It never retries.</summary>
 public sealed partial class Web : MonoSingleton<Web>
 {
-    const int timeout = 3;
+    const int timeout = CallTimeout.Seconds;
 
     /// <summary>The game server's base address, once the content host has told it.</summary>
     string? url;
