@@ -8,7 +8,7 @@ sealed class ClipReader(VorbisReader decoder) : IClipStream
     /// <summary>Counted here because the decoder runs past the end of some files, which would leave a gap in a loop.</summary>
     public int SamplesLeft { get; private set; } = (int)decoder.TotalSamples * 2;
 
-    /// <summary>Null for a missing or damaged file: an exception on the audio thread would end the game.</summary>
+    /// <summary>Null for a missing or damaged file.</summary>
     public static ClipReader? Open(string path)
     {
         try
@@ -36,8 +36,22 @@ sealed class ClipReader(VorbisReader decoder) : IClipStream
         return frames * 2;
     }
 
-    public void Dispose() => decoder.Dispose();
+    /// <summary>All the samples of the file, or null for a missing or damaged one.</summary>
+    public static short[]? ReadWhole(string path)
+    {
+        using var reader = Open(path);
+        if (reader == null)
+            return null;
+        var samples = new short[reader.SamplesLeft];
+        Span<float> block = stackalloc float[2048];
+        var done = 0;
+        for (int read; (read = reader.Read(block)) > 0; done += read)
+        {
+            for (var i = 0; i < read; i++)
+                samples[done + i] = PcmFile.ToShort(block[i]);
+        }
+        return done == samples.Length ? samples : samples[..done];
+    }
 
-    /// <summary>A sample as it is kept: whole numbers, with the loudest fitting.</summary>
-    public static short ToShort(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+    public void Dispose() => decoder.Dispose();
 }
