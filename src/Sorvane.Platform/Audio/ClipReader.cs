@@ -36,22 +36,5 @@ sealed class ClipReader(VorbisReader decoder) : IClipStream
         return frames * 2;
     }
 
-    /// <summary>All the samples of the file, or null for a missing or damaged one.</summary>
-    public static short[]? ReadWhole(string path)
-    {
-        using var reader = Open(path);
-        if (reader == null)
-            return null;
-        var samples = new short[reader.SamplesLeft];
-        Span<float> block = stackalloc float[2048];
-        var done = 0;
-        for (int read; (read = reader.Read(block)) > 0; done += read)
-        {
-            for (var i = 0; i < read; i++)
-                samples[done + i] = PcmFile.ToShort(block[i]);
-        }
-        return done == samples.Length ? samples : samples[..done];
-    }
-
     public void Dispose() => decoder.Dispose();
 }

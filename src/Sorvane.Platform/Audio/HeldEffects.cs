@@ -15,7 +15,7 @@ sealed class HeldEffects(int budget)
 
     public int Budget => budget;
 
-    public short[]? Find(AudioClip clip)
+    public HeldClip? Find(AudioClip clip)
     {
         if (!held.TryGetValue(clip, out var entry))
             return null;
@@ -27,7 +27,7 @@ sealed class HeldEffects(int budget)
     /// Keeps the clip, as the latest played or, read ahead of its first use, as the first to go, and lets go of the longest
     /// unplayed ones over the budget.
     /// </summary>
-    public void Keep(AudioClip clip, short[] samples, bool isPlayed)
+    public void Keep(AudioClip clip, HeldClip samples, bool isPlayed)
     {
         if (held.Remove(clip, out var before))
             size -= before.Samples.Length;
@@ -41,9 +41,9 @@ sealed class HeldEffects(int budget)
         }
     }
 
-    sealed class Held(short[] samples)
+    sealed class Held(HeldClip samples)
     {
-        public short[] Samples => samples;
+        public HeldClip Samples => samples;
         public long LastUse;
     }
 }

@@ -8,7 +8,4 @@ public interface ISoundFiles
 {
     /// <summary>The clip from its beginning, a block at a time, or null when it cannot be read.</summary>
     IClipStream? Open(AudioClip clip);
-
-    /// <summary>The whole clip as 16-bit interleaved stereo, or nothing when it cannot be read.</summary>
-    short[] ReadWhole(AudioClip clip);
 }

@@ -20,17 +20,17 @@ public sealed class Mixer
 
     // From the game to the reader, and back with what it has read.
     readonly ConcurrentQueue<(AudioClip Clip, bool IsPlayed)> asked = new();
-    readonly ConcurrentQueue<(AudioClip Clip, short[] Samples, bool IsPlayed)> justRead = new();
+    readonly ConcurrentQueue<(AudioClip Clip, HeldClip Samples, bool IsPlayed)> justRead = new();
 
     // To the mix, each from one thread: the effects held, from the game, and those just read, from the reader.
-    readonly Ring<short[]> startedHeld = new(MaxVoices), startedRead = new(MaxVoices);
+    readonly Ring<HeldClip> startedHeld = new(MaxVoices), startedRead = new(MaxVoices);
 
     // The reader's own: effects are read ahead of their first use only as far as they would be held.
     int preloaded;
 
     // The mix's own.
-    readonly List<(short[] Samples, int Position)> voices = new(MaxVoices);
-    readonly short[][] starting = new short[MaxVoices][];
+    readonly List<(HeldClip Samples, int Position)> voices = new(MaxVoices);
+    readonly HeldClip[] starting = new HeldClip[MaxVoices];
 
     public Mixer(ISoundFiles? files = null, int effectBudget = EffectBudget)
     {
@@ -58,7 +58,7 @@ public sealed class Mixer
         TakeWhatWasRead();
         if (held.Find(clip) is { } samples)
         {
-            startedHeld.Write(new ReadOnlySpan<short[]>(in samples));
+            startedHeld.Write(new ReadOnlySpan<HeldClip>(in samples));
             return;
         }
         asked.Enqueue((clip, true));
@@ -87,7 +87,7 @@ public sealed class Mixer
                 continue;
             var samples = ReadWhole(ask.Clip);
             if (ask.IsPlayed)
-                startedRead.Write(new ReadOnlySpan<short[]>(in samples));
+                startedRead.Write(new ReadOnlySpan<HeldClip>(in samples));
             else
                 preloaded += samples.Length;
             justRead.Enqueue((ask.Clip, samples, ask.IsPlayed));
@@ -107,9 +107,7 @@ public sealed class Mixer
         for (var v = voices.Count - 1; v >= 0; v--)
         {
             var (samples, position) = voices[v];
-            var count = Math.Min(stereo.Length, samples.Length - position);
-            for (var i = 0; i < count; i++)
-                stereo[i] += PcmFile.ToFloat(samples[position + i]);
+            var count = samples.AddTo(stereo, position);
             voices[v] = (samples, position + count);
             if (count < stereo.Length)
                 voices.RemoveAt(v);
@@ -119,7 +117,7 @@ public sealed class Mixer
             sample = Limit(sample);
     }
 
-    void Start(Ring<short[]> started)
+    void Start(Ring<HeldClip> started)
     {
         var count = started.Read(starting);
         for (var i = 0; i < count && voices.Count < MaxVoices; i++)
@@ -133,17 +131,18 @@ public sealed class Mixer
             held.Keep(done.Clip, done.Samples, done.IsPlayed);
     }
 
-    short[] ReadWhole(AudioClip clip)
+    HeldClip ReadWhole(AudioClip clip)
     {
         try
         {
-            return files.ReadWhole(clip);
+            using var stream = files.Open(clip);
+            return stream != null ? HeldClip.Read(stream) : HeldClip.Empty;
         }
         catch (Exception error)
         {
             // A damaged or vanished file is not worth ending the game for.
             Log.Warning($"The sound {clip.Name} cannot be read: {error.Message}");
-            return [];
+            return HeldClip.Empty;
         }
     }
 

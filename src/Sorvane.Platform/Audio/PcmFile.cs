@@ -3,10 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Sorvane.Platform.Audio;
 
-/// <summary>
-/// A clip decoded ahead into a file of 16-bit interleaved stereo, in the machine's byte order: read a block at a time from
-/// its beginning, as music is, or whole, as an effect is.
-/// </summary>
+/// <summary>A clip decoded ahead into a file of 16-bit interleaved stereo, in the machine's byte order.</summary>
 sealed class PcmFile(SafeFileHandle file) : IClipStream
 {
     readonly short[] block = new short[2048];
@@ -18,28 +15,6 @@ sealed class PcmFile(SafeFileHandle file) : IClipStream
         try
         {
             return new PcmFile(File.OpenHandle(path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The sound {path} cannot be read: {error.Message}");
-            return null;
-        }
-    }
-
-    /// <summary>All the samples of the file, or null when it cannot be read.</summary>
-    public static short[]? ReadWhole(string path)
-    {
-        try
-        {
-            using var file = File.OpenHandle(path);
-            var samples = new short[RandomAccess.GetLength(file) / sizeof(short)];
-            var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
-            for (int done = 0, read; done < bytes.Length; done += read)
-            {
-                if ((read = RandomAccess.Read(file, bytes[done..], done)) == 0)
-                    return samples[..(done / sizeof(short))];
-            }
-            return samples;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

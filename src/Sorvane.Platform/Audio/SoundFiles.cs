@@ -8,7 +8,4 @@ public sealed class SoundFiles : ISoundFiles
 {
     public IClipStream? Open(AudioClip clip) =>
         (File.Exists(clip.DecodedPath) ? PcmFile.Open(clip.DecodedPath) : null) ?? (IClipStream?)ClipReader.Open(clip.Path);
-
-    public short[] ReadWhole(AudioClip clip) =>
-        (File.Exists(clip.DecodedPath) ? PcmFile.ReadWhole(clip.DecodedPath) : null) ?? ClipReader.ReadWhole(clip.Path) ?? [];
 }

@@ -73,6 +73,22 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(heard[0], heard[1]);
     });
 
+    // Held in memory in pieces, the longest effect is mixed in blocks that end anywhere in them.
+    [Fact]
+    public void An_effect_is_heard_sample_for_sample_as_it_was_decoded()
+    {
+        var clip = Published("kd_qvl_result_popup_clear_1_intro", "effects");
+        var decoded = new float[Effects.All().Single(effect => effect.Name == clip.Name).Frames * 2];
+        using (var file = new SoundFiles().Open(clip)!)
+            Assert.Equal(decoded.Length, file.Read(decoded));
+
+        mixer.PlayEffect(clip, channel: 0);
+        var heard = Listen(decoded.Length + 1000, mixer, block: 1000);
+
+        Assert.InRange(decoded.Max(Math.Abs), 0.1f, 0.75f);
+        Assert.Equal([.. decoded, .. new float[1000]], heard);
+    }
+
     [Fact]
     public void Music_decoded_ahead_is_played_without_keeping_it_whole_or_making_garbage()
     {
@@ -192,7 +208,7 @@ public sealed class MixerTests : IDisposable
         }
 
         Assert.Equal([(first.Name, 1), (second.Name, 2), (third.Name, 1)],
-            files.WholeReads.Order().CountBy(name => name).Select(count => (count.Key, count.Value)));
+            files.Opened.Order().CountBy(name => name).Select(count => (count.Key, count.Value)));
     }
 
     [Fact]
@@ -264,19 +280,13 @@ public sealed class MixerTests : IDisposable
         public ManualResetEventSlim MusicMayFlow { get; } = new(true);
         public volatile bool IsMusicHeldUp;
         public ConcurrentBag<int> Readers { get; } = [];
-        public ConcurrentQueue<string> WholeReads { get; } = [];
+        public ConcurrentQueue<string> Opened { get; } = [];
 
         public IClipStream? Open(AudioClip clip)
         {
             Readers.Add(Environment.CurrentManagedThreadId);
+            Opened.Enqueue(clip.Name);
             return real.Open(clip) is { } stream ? new Stream(stream, this) : null;
-        }
-
-        public short[] ReadWhole(AudioClip clip)
-        {
-            Readers.Add(Environment.CurrentManagedThreadId);
-            WholeReads.Enqueue(clip.Name);
-            return real.ReadWhole(clip);
         }
 
         sealed class Stream(IClipStream stream, WatchedFiles files) : IClipStream
