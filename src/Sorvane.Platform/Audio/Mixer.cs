@@ -11,8 +11,8 @@ public sealed class Mixer
     public const int SampleRate = 44100;
     const int MaxVoices = 32;
 
-    /// <summary>Effects kept in memory, in samples: 3 MB, most of those that a stage plays.</summary>
-    const int EffectBudget = 3 << 19;
+    /// <summary>Effects kept in memory, in samples: 1.5 MB, about what a stage plays on every move.</summary>
+    const int EffectBudget = 3 << 18;
 
     readonly ISoundFiles files;
     readonly HeldEffects held;
@@ -65,11 +65,12 @@ public sealed class Mixer
         wake.Set();
     }
 
-    /// <summary>Reads effects ahead of their first use, as many as are held.</summary>
+    /// <summary>
+    /// Reads effects ahead of their first use, as many as are held, as soon as there is a reader: so they are held from the
+    /// start, and memory does not creep up as the player comes to them.
+    /// </summary>
     public void Preload(IEnumerable<AudioClip> clips)
     {
-        if (!HasDevice)
-            return;
         foreach (var clip in clips)
             asked.Enqueue((clip, false));
         wake.Set();

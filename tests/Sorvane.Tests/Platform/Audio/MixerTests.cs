@@ -212,6 +212,24 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Effects_read_ahead_fill_what_is_held_and_are_then_played_without_reading()
+    {
+        var clips = new[] { "kd_qvl_tile_destroy_1", "kd_qvl_tile_destroy_2", "kd_qvl_tile_destroy_3" }.Select(name => Shipped("effects", name)).ToArray();
+        var length = Effects.All().Single(effect => effect.Name == "kd_qvl_tile_destroy_1").Frames * 2;
+        var budgeted = new Mixer(files, effectBudget: 2 * length);
+
+        budgeted.Preload(clips);
+        budgeted.HasDevice = true;
+        budgeted.ReadAhead();
+        Assert.Equal(["kd_qvl_tile_destroy_1", "kd_qvl_tile_destroy_2"], files.Opened);
+        budgeted.PlayEffect(clips[0], channel: 0);
+
+        Assert.InRange(Listen(length, budgeted, readsAhead: false).Max(Math.Abs), 0.01f, 1);
+        Assert.Equal(2 * length, budgeted.HeldSamples);
+        Assert.Equal(2, files.Opened.Count);
+    }
+
+    [Fact]
     public void A_pile_of_effects_stays_under_the_ceiling()
     {
         foreach (var effect in Effects.All())
