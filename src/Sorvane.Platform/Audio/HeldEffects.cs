@@ -1,8 +1,8 @@
 namespace Sorvane.Platform.Audio;
 
 /// <summary>
-/// The samples of the effects played last, kept in memory up to a budget: the sounds of a move, but not all forty effects,
-/// which would take about 7 MB. Only the game's thread uses it.
+/// The samples of the effects played last, kept in memory up to a budget: most of what a player hears, but not all forty
+/// effects, which would take about 7 MB. Only the game's thread uses it.
 /// </summary>
 sealed class HeldEffects(int budget)
 {

@@ -2,7 +2,7 @@ namespace Sorvane.Platform.Audio;
 
 /// <summary>
 /// Where the mixer's samples come from. Only the mixer's reader calls it, never the thread that mixes, so that a slow disk
-/// is heard at worst as music that starts late.
+/// is heard at worst as a sound that comes late.
 /// </summary>
 public interface ISoundFiles
 {

@@ -11,8 +11,11 @@ public sealed class Mixer
     public const int SampleRate = 44100;
     const int MaxVoices = 32;
 
-    /// <summary>Effects kept in memory, in samples: 1.5 MB, about what a stage plays on every move.</summary>
-    const int EffectBudget = 3 << 18;
+    /// <summary>
+    /// Effects kept in memory, in samples: 4 MB, about what hours of play come to hear. Less would have them read again
+    /// and again, and the garbage of that costs more than it saves.
+    /// </summary>
+    const int EffectBudget = 1 << 21;
 
     readonly ISoundFiles files;
     readonly HeldEffects held;
