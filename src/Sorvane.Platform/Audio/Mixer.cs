@@ -80,11 +80,13 @@ public sealed class Mixer
     }
 
     /// <summary>
-    /// Reads what the mix will want next: the effects asked for and the music ahead of where it plays. The thread of
+    /// Reads what the mix will want next: the music ahead of where it plays and the effects asked for. The thread of
     /// <see cref="StartReader"/> calls it; without that thread, one caller at a time may.
     /// </summary>
     public void ReadAhead()
     {
+        // The music first: at the start, effects read ahead would hold it back for a few blocks.
+        Music.ReadOn(files);
         while (asked.TryDequeue(out var ask))
         {
             if (!ask.IsPlayed && preloaded >= held.Budget)
@@ -96,7 +98,6 @@ public sealed class Mixer
                 preloaded += samples.Length;
             justRead.Enqueue((ask.Clip, samples, ask.IsPlayed));
         }
-        Music.ReadOn(files);
     }
 
     /// <summary>Reads on a thread of its own until disposed.</summary>
