@@ -7,13 +7,17 @@ using static SDL.SDL3;
 
 namespace Sorvane.Desktop.Sdl;
 
-/// <summary>Feeds the default audio device from the mixer, on the device's own thread. Without a device it does nothing.</summary>
+/// <summary>
+/// Feeds the default audio device from the mixer, on the device's own thread, while the mixer's reader reads the files on
+/// another. Without a device it does nothing.
+/// </summary>
 sealed unsafe class AudioOutput : IDisposable
 {
     readonly Mixer mixer;
     readonly ILogger log;
     readonly float[] buffer = new float[2048];
     readonly SDL_AudioStream* stream;
+    readonly IDisposable? reader;
     GCHandle<AudioOutput> self;
     bool hasFailed;
 
@@ -27,6 +31,7 @@ sealed unsafe class AudioOutput : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle<AudioOutput>.ToIntPtr(self));
         mixer.HasDevice = stream != null;
+        reader = stream != null ? mixer.StartReader() : null;
         SetPaused(false);
     }
 
@@ -40,6 +45,7 @@ sealed unsafe class AudioOutput : IDisposable
     {
         if (stream != null)
             SDL_DestroyAudioStream(stream);
+        reader?.Dispose();
         self.Dispose();
     }
 

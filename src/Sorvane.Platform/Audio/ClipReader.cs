@@ -8,7 +8,7 @@ sealed class ClipReader(VorbisReader decoder) : IClipStream
     /// <summary>Counted here because the decoder runs past the end of some files, which would leave a gap in a loop.</summary>
     public int SamplesLeft { get; private set; } = (int)decoder.TotalSamples * 2;
 
-    /// <summary>Null for a missing or damaged file: an exception on the audio thread would end the game.</summary>
+    /// <summary>Null for a missing or damaged file.</summary>
     public static ClipReader? Open(string path)
     {
         try
@@ -37,7 +37,4 @@ sealed class ClipReader(VorbisReader decoder) : IClipStream
     }
 
     public void Dispose() => decoder.Dispose();
-
-    /// <summary>A sample as it is kept: whole numbers, with the loudest fitting.</summary>
-    public static short ToShort(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Sorvane.Platform.Audio;
 using Sorvane.Platform.Storage;
 using Sorvane.Tools.Audio;
@@ -9,8 +10,11 @@ public sealed class MixerTests : IDisposable
 {
     const int Second = Mixer.SampleRate * 2;
 
-    readonly Mixer mixer = new() { HasDevice = true };
+    readonly WatchedFiles files = new();
+    readonly Mixer mixer;
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("sorvane-sound-");
+
+    public MixerTests() => mixer = new(files) { HasDevice = true };
 
     public void Dispose() => scratch.Delete(recursive: true);
 
@@ -69,16 +73,36 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(heard[0], heard[1]);
     });
 
+    // Held in memory in pieces, the longest effect is mixed in blocks that end anywhere in them.
+    [Fact]
+    public void An_effect_is_heard_sample_for_sample_as_it_was_decoded()
+    {
+        var clip = Published("kd_qvl_result_popup_clear_1_intro", "effects");
+        var decoded = new float[Effects.All().Single(effect => effect.Name == clip.Name).Frames * 2];
+        using (var file = new SoundFiles().Open(clip)!)
+            Assert.Equal(decoded.Length, file.Read(decoded));
+
+        mixer.PlayEffect(clip, channel: 0);
+        var heard = Listen(decoded.Length + 1000, mixer, block: 1000);
+
+        Assert.InRange(decoded.Max(Math.Abs), 0.1f, 0.75f);
+        Assert.Equal([.. decoded, .. new float[1000]], heard);
+    }
+
     [Fact]
     public void Music_decoded_ahead_is_played_without_keeping_it_whole_or_making_garbage()
     {
-        var clip = Published("bgm_1");
+        var plain = new Mixer { HasDevice = true };
+        plain.Music.Play(Published("bgm_1"));
+        plain.ReadAhead();
         var block = new float[1024];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
-        mixer.Music.Play(clip);
         for (var heard = 0; heard < 20 * Second; heard += block.Length)
-            mixer.Mix(block);
+        {
+            plain.ReadAhead();
+            plain.Mix(block);
+        }
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 16 << 10);
         Assert.InRange(block.Max(Math.Abs), 0.01f, 1);
@@ -99,6 +123,110 @@ public sealed class MixerTests : IDisposable
         mixer.Music.IsPaused = false;
 
         Assert.Equal(straight[Second..], Listen(Second));
+    }
+
+    [Fact]
+    public void Music_not_yet_read_is_silence_and_comes_after_without_a_gap()
+    {
+        var clip = Shipped("music", "bgm_1");
+        mixer.Music.Play(clip);
+        var straight = Listen(2 * Second);
+
+        mixer.Music.Play(clip);
+        mixer.ReadAhead();
+        var starved = Listen(Second, readsAhead: false);
+        var late = Listen(Second);
+
+        Assert.Equal(straight[..MusicChannel.SamplesAhead], starved[..MusicChannel.SamplesAhead]);
+        Assert.Equal(0, starved[MusicChannel.SamplesAhead..].Max(Math.Abs));
+        Assert.Equal(straight[MusicChannel.SamplesAhead..(MusicChannel.SamplesAhead + Second)], late);
+    }
+
+    // Pieces of odd sizes, from a clip longer than what is read ahead, come round the ring at every place.
+    [Fact]
+    public void Music_read_and_mixed_in_odd_pieces_loops_on_the_very_sample()
+    {
+        var clip = Shipped("effects", "kd_qvl_common_box_reward_2");
+        var decoded = new float[Effects.All().Single(effect => effect.Name == clip.Name).Frames * 2];
+        using (var file = new SoundFiles().Open(clip)!)
+            Assert.Equal(decoded.Length, file.Read(decoded));
+        var trickled = new Mixer(new WatchedFiles(piece: 333)) { HasDevice = true };
+
+        trickled.Music.Play(clip);
+        var heard = Listen(3 * decoded.Length, trickled, block: 1000);
+
+        Assert.InRange(decoded.Length, MusicChannel.SamplesAhead + 1, int.MaxValue);
+        Assert.Equal([.. decoded, .. decoded, .. decoded], heard);
+    }
+
+    [Fact]
+    public void The_mix_opens_no_file_and_never_waits_for_the_reader()
+    {
+        var effect = Shipped("effects", "kd_qvl_common_click");
+        var effectLength = Effects.All().Single(clip => clip.Name == effect.Name).Frames * 2;
+        var reader = mixer.StartReader();
+        try
+        {
+            mixer.PlayEffect(effect, channel: 0);
+            Assert.True(HeardSoon(), "The effect was never heard.");
+            Assert.Equal(0, Listen(Second, readsAhead: false)[effectLength..].Max(Math.Abs));
+
+            files.MusicMayFlow.Reset();
+            mixer.Music.Play(Shipped("music", "bgm_1"));
+            Assert.True(SpinWait.SpinUntil(() => files.IsMusicHeldUp, TimeSpan.FromSeconds(10)), "The music was never read.");
+            mixer.PlayEffect(effect, channel: 1);
+            var whileHeldUp = Listen(Second, readsAhead: false);
+
+            Assert.InRange(whileHeldUp[..effectLength].Max(Math.Abs), 0.01f, 1);
+            Assert.Equal(0, whileHeldUp[effectLength..].Max(Math.Abs));
+            files.MusicMayFlow.Set();
+            Assert.True(HeardSoon(), "The music was never heard.");
+        }
+        finally
+        {
+            files.MusicMayFlow.Set();
+            reader.Dispose();
+        }
+
+        Assert.NotEmpty(files.Readers);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Readers);
+    }
+
+    [Fact]
+    public void The_effects_played_last_are_held_and_the_others_read_again()
+    {
+        var (first, second, third) = (Shipped("effects", "kd_qvl_tile_destroy_1"), Shipped("effects", "kd_qvl_tile_destroy_2"),
+            Shipped("effects", "kd_qvl_tile_destroy_3"));
+        var length = Effects.All().Single(effect => effect.Name == first.Name).Frames * 2;
+        var budgeted = new Mixer(files, effectBudget: 2 * length) { HasDevice = true };
+
+        foreach (var clip in new[] { first, second, first, third, first, second })
+        {
+            budgeted.PlayEffect(clip, channel: 0);
+            Assert.InRange(Listen(length, budgeted).Max(Math.Abs), 0.01f, 1);
+            Assert.InRange(budgeted.HeldSamples, 0, 2 * length);
+        }
+
+        Assert.Equal([(first.Name, 1), (second.Name, 2), (third.Name, 1)],
+            files.Opened.Order().CountBy(name => name).Select(count => (count.Key, count.Value)));
+    }
+
+    [Fact]
+    public void Effects_read_ahead_fill_what_is_held_and_are_then_played_without_reading()
+    {
+        var clips = new[] { "kd_qvl_tile_destroy_1", "kd_qvl_tile_destroy_2", "kd_qvl_tile_destroy_3" }.Select(name => Shipped("effects", name)).ToArray();
+        var length = Effects.All().Single(effect => effect.Name == "kd_qvl_tile_destroy_1").Frames * 2;
+        var budgeted = new Mixer(files, effectBudget: 2 * length);
+
+        budgeted.Preload(clips);
+        budgeted.HasDevice = true;
+        budgeted.ReadAhead();
+        Assert.Equal(["kd_qvl_tile_destroy_1", "kd_qvl_tile_destroy_2"], files.Opened);
+        budgeted.PlayEffect(clips[0], channel: 0);
+
+        Assert.InRange(Listen(length, budgeted, readsAhead: false).Max(Math.Abs), 0.01f, 1);
+        Assert.Equal(2 * length, budgeted.HeldSamples);
+        Assert.Equal(2, files.Opened.Count);
     }
 
     [Fact]
@@ -133,13 +261,65 @@ public sealed class MixerTests : IDisposable
 
     static AudioClip Shipped(string folder, string name) => new(ContentFolder.BesideProgram.PathOf($"audio/{folder}/{name}.ogg"));
 
-    // In blocks, as a device asks for it.
-    float[] Listen(int samples)
+    float[] Listen(int samples, bool readsAhead = true) => Listen(samples, mixer, readsAhead);
+
+    // In blocks, as a device asks for it, with the reader keeping up unless it is told not to.
+    static float[] Listen(int samples, Mixer mixer, bool readsAhead = true, int block = 1024)
     {
-        const int Block = 1024;
         var heard = new float[samples];
-        for (var at = 0; at < samples; at += Block)
-            mixer.Mix(heard.AsSpan(at, Math.Min(Block, samples - at)));
+        for (var at = 0; at < samples; at += block)
+        {
+            if (readsAhead)
+                mixer.ReadAhead();
+            mixer.Mix(heard.AsSpan(at, Math.Min(block, samples - at)));
+        }
         return heard;
+    }
+
+    // With the reader on a thread of its own.
+    bool HeardSoon()
+    {
+        var block = new float[1024];
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(1))
+        {
+            mixer.Mix(block);
+            if (block.Max(Math.Abs) > 0.01f)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Reads as the game does, in pieces of at most the given size, noting who reads, and can hold the music up.</summary>
+    sealed class WatchedFiles(int piece = int.MaxValue) : ISoundFiles
+    {
+        readonly SoundFiles real = new();
+
+        public int Piece => piece;
+        public ManualResetEventSlim MusicMayFlow { get; } = new(true);
+        public volatile bool IsMusicHeldUp;
+        public ConcurrentBag<int> Readers { get; } = [];
+        public ConcurrentQueue<string> Opened { get; } = [];
+
+        public IClipStream? Open(AudioClip clip)
+        {
+            Readers.Add(Environment.CurrentManagedThreadId);
+            Opened.Enqueue(clip.Name);
+            return real.Open(clip) is { } stream ? new Stream(stream, this) : null;
+        }
+
+        sealed class Stream(IClipStream stream, WatchedFiles files) : IClipStream
+        {
+            public int Read(Span<float> stereo)
+            {
+                files.Readers.Add(Environment.CurrentManagedThreadId);
+                files.IsMusicHeldUp = !files.MusicMayFlow.IsSet;
+
+                // Bounded, so that a mix that did wait for the file would fail the test rather than hang it.
+                files.MusicMayFlow.Wait(TimeSpan.FromSeconds(5));
+                return stream.Read(stereo[..Math.Min(stereo.Length, files.Piece)]);
+            }
+
+            public void Dispose() => stream.Dispose();
+        }
     }
 }
