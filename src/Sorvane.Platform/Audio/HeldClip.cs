@@ -1,13 +1,13 @@
 namespace Sorvane.Platform.Audio;
 
 /// <summary>
-/// A whole clip in memory as 16-bit interleaved stereo, which the mixer can read from anywhere. It is kept in pages small
-/// enough for the collector to move: effects are read and let go of as they are played, and arrays of their full size would
-/// leave holes in the heap that the collector does not move.
+/// A whole clip in memory as 16-bit interleaved stereo, which the mixer can read from anywhere. It is kept in pages of
+/// 64 KB, which the mixer's reader takes from a pool of its own and, for an effect that is played once, gives back once
+/// it has been heard: so that reading effects as they are played makes no garbage.
 /// </summary>
 sealed class HeldClip
 {
-    const int PageBits = 15, PageSize = 1 << PageBits;
+    internal const int PageBits = 15, PageSize = 1 << PageBits;
 
     readonly short[][] pages;
 
@@ -17,8 +17,11 @@ sealed class HeldClip
 
     public int Length { get; }
 
-    /// <summary>The rest of the stream, to its end.</summary>
-    public static HeldClip Read(IClipStream stream)
+    /// <summary>The pages, for the pool once the clip is no longer heard.</summary>
+    public IReadOnlyList<short[]> Pages => pages;
+
+    /// <summary>The rest of the stream, to its end, in pages taken from the pool.</summary>
+    public static HeldClip Read(IClipStream stream, Stack<short[]> pool)
     {
         var pages = new List<short[]>();
         Span<float> block = stackalloc float[2048];
@@ -28,13 +31,11 @@ sealed class HeldClip
             foreach (var sample in block[..read])
             {
                 if (length % PageSize == 0)
-                    pages.Add(new short[PageSize]);
+                    pages.Add(pool.TryPop(out var page) ? page : new short[PageSize]);
                 pages[^1][length++ % PageSize] = PcmFile.ToShort(sample);
             }
         }
-        if (length % PageSize != 0)
-            pages[^1] = pages[^1][..(length % PageSize)];
-        return new([.. pages], length);
+        return length == 0 ? Empty : new([.. pages], length);
     }
 
     /// <summary>Adds the clip from this position on to the mix, and says how many samples it had left to give.</summary>

@@ -1,49 +1,24 @@
 namespace Sorvane.Platform.Audio;
 
 /// <summary>
-/// The samples of the effects played last, kept in memory up to a budget: most of what a player hears, but not all forty
-/// effects, which would take about 7 MB. Only the game's thread uses it.
+/// The effects kept in memory for the whole game: those read ahead at the start, in the order asked, up to a budget. The
+/// sounds of every move come first, so that a tap is heard at once; the rest are read as they are played. Held from the
+/// start and never let go of, they keep the memory of sound the same all game long. Only the game's thread uses it.
 /// </summary>
 sealed class HeldEffects(int budget)
 {
-    readonly Dictionary<AudioClip, Held> held = [];
-    long uses;
-    int size;
+    readonly Dictionary<AudioClip, HeldClip> held = [];
 
     /// <summary>In samples.</summary>
-    public int Size => size;
+    public int Size { get; private set; }
 
     public int Budget => budget;
 
-    public HeldClip? Find(AudioClip clip)
-    {
-        if (!held.TryGetValue(clip, out var entry))
-            return null;
-        entry.LastUse = ++uses;
-        return entry.Samples;
-    }
+    public HeldClip? Find(AudioClip clip) => held.GetValueOrDefault(clip);
 
-    /// <summary>
-    /// Keeps the clip, as the latest played or, read ahead of its first use, as the first to go, and lets go of the longest
-    /// unplayed ones over the budget.
-    /// </summary>
-    public void Keep(AudioClip clip, HeldClip samples, bool isPlayed)
+    public void Keep(AudioClip clip, HeldClip samples)
     {
-        if (held.Remove(clip, out var before))
-            size -= before.Samples.Length;
-        held[clip] = new Held(samples) { LastUse = isPlayed ? ++uses : 0 };
-        size += samples.Length;
-        while (size > budget && held.Count > 1)
-        {
-            var oldest = held.MinBy(entry => entry.Value.LastUse);
-            held.Remove(oldest.Key);
-            size -= oldest.Value.Samples.Length;
-        }
-    }
-
-    sealed class Held(HeldClip samples)
-    {
-        public HeldClip Samples => samples;
-        public long LastUse;
+        if (held.TryAdd(clip, samples))
+            Size += samples.Length;
     }
 }

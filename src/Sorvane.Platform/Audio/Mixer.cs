@@ -12,27 +12,30 @@ public sealed class Mixer
     const int MaxVoices = 32;
 
     /// <summary>
-    /// Effects kept in memory, in samples: 4 MB, about what hours of play come to hear. Less would have them read again
-    /// and again, and the garbage of that costs more than it saves.
+    /// Effects kept in memory, in samples: 1.25 MB, which holds the sounds of every move of every tile skin. The others are
+    /// read as they are played, into pages that come back once they have been heard.
     /// </summary>
-    const int EffectBudget = 1 << 21;
+    const int EffectBudget = 5 << 17;
 
     readonly ISoundFiles files;
     readonly HeldEffects held;
     readonly AutoResetEvent wake = new(false);
 
-    // From the game to the reader, and back with what it has read.
+    // From the game to the reader, and back with the effects read ahead to be held.
     readonly ConcurrentQueue<(AudioClip Clip, bool IsPlayed)> asked = new();
-    readonly ConcurrentQueue<(AudioClip Clip, HeldClip Samples, bool IsPlayed)> justRead = new();
+    readonly ConcurrentQueue<(AudioClip Clip, HeldClip Samples)> justRead = new();
 
-    // To the mix, each from one thread: the effects held, from the game, and those just read, from the reader.
-    readonly Ring<HeldClip> startedHeld = new(MaxVoices), startedRead = new(MaxVoices);
+    // To the mix, each from one thread: the effects held, from the game, and those read to be played once, from the
+    // reader. Back from the mix to the reader: those played once that have been heard, whose pages are used again.
+    readonly Ring<HeldClip> startedHeld = new(MaxVoices), startedRead = new(MaxVoices), heard = new(MaxVoices);
 
-    // The reader's own: effects are read ahead of their first use only as far as they would be held.
+    // The reader's own: effects are read ahead of their first use only as far as they are held.
     int preloaded;
+    readonly Stack<short[]> pages = new();
+    readonly HeldClip[] given = new HeldClip[MaxVoices];
 
     // The mix's own.
-    readonly List<(HeldClip Samples, int Position)> voices = new(MaxVoices);
+    readonly List<(HeldClip Samples, int Position, bool IsOnce)> voices = new(MaxVoices);
     readonly HeldClip[] starting = new HeldClip[MaxVoices];
 
     public Mixer(ISoundFiles? files = null, int effectBudget = EffectBudget)
@@ -69,8 +72,8 @@ public sealed class Mixer
     }
 
     /// <summary>
-    /// Reads effects ahead of their first use, as many as are held, as soon as there is a reader: so they are held from the
-    /// start, and memory does not creep up as the player comes to them.
+    /// Reads effects ahead of their first use, in this order and as many as are held, as soon as there is a reader: so
+    /// they are held from the start, and memory does not creep up as the player comes to them.
     /// </summary>
     public void Preload(IEnumerable<AudioClip> clips)
     {
@@ -85,6 +88,14 @@ public sealed class Mixer
     /// </summary>
     public void ReadAhead()
     {
+        var count = heard.Read(given);
+        foreach (var clip in given.AsSpan(0, count))
+        {
+            foreach (var page in clip.Pages)
+                pages.Push(page);
+        }
+        given.AsSpan(0, count).Clear();
+
         // The music first: at the start, effects read ahead would hold it back for a few blocks.
         Music.ReadOn(files);
         while (asked.TryDequeue(out var ask))
@@ -93,10 +104,12 @@ public sealed class Mixer
                 continue;
             var samples = ReadWhole(ask.Clip);
             if (ask.IsPlayed)
+            {
                 startedRead.Write(new ReadOnlySpan<HeldClip>(in samples));
-            else
-                preloaded += samples.Length;
-            justRead.Enqueue((ask.Clip, samples, ask.IsPlayed));
+                continue;
+            }
+            preloaded += samples.Length;
+            justRead.Enqueue((ask.Clip, samples));
         }
     }
 
@@ -106,34 +119,46 @@ public sealed class Mixer
     public void Mix(Span<float> stereo)
     {
         Music.Fill(stereo);
-        Start(startedHeld);
-        Start(startedRead);
+        Start(startedHeld, isOnce: false);
+        Start(startedRead, isOnce: true);
 
         for (var v = voices.Count - 1; v >= 0; v--)
         {
-            var (samples, position) = voices[v];
+            var (samples, position, isOnce) = voices[v];
             var count = samples.AddTo(stereo, position);
-            voices[v] = (samples, position + count);
+            voices[v] = (samples, position + count, isOnce);
             if (count < stereo.Length)
+            {
                 voices.RemoveAt(v);
+                if (isOnce)
+                    GiveBack(samples);
+            }
         }
 
         foreach (ref var sample in stereo)
             sample = Limit(sample);
     }
 
-    void Start(Ring<HeldClip> started)
+    void Start(Ring<HeldClip> started, bool isOnce)
     {
         var count = started.Read(starting);
-        for (var i = 0; i < count && voices.Count < MaxVoices; i++)
-            voices.Add((starting[i], 0));
+        for (var i = 0; i < count; i++)
+        {
+            if (voices.Count < MaxVoices)
+                voices.Add((starting[i], 0, isOnce));
+            else if (isOnce)
+                GiveBack(starting[i]);
+        }
         starting.AsSpan(0, count).Clear();
     }
+
+    // Should the reader have fallen so far behind that the ring is full, the pages are left to the collector.
+    void GiveBack(HeldClip samples) => heard.Write(new ReadOnlySpan<HeldClip>(in samples));
 
     void TakeWhatWasRead()
     {
         while (justRead.TryDequeue(out var done))
-            held.Keep(done.Clip, done.Samples, done.IsPlayed);
+            held.Keep(done.Clip, done.Samples);
     }
 
     HeldClip ReadWhole(AudioClip clip)
@@ -141,7 +166,7 @@ public sealed class Mixer
         try
         {
             using var stream = files.Open(clip);
-            return stream != null ? HeldClip.Read(stream) : HeldClip.Empty;
+            return stream != null ? HeldClip.Read(stream, pages) : HeldClip.Empty;
         }
         catch (Exception error)
         {

@@ -164,6 +164,7 @@ public sealed class MixerTests : IDisposable
     {
         var effect = Shipped("effects", "kd_qvl_common_click");
         var effectLength = Effects.All().Single(clip => clip.Name == effect.Name).Frames * 2;
+        mixer.Preload([effect]);
         var reader = mixer.StartReader();
         try
         {
@@ -193,22 +194,35 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void The_effects_played_last_are_held_and_the_others_read_again()
+    public void An_effect_that_is_not_held_is_read_for_each_play_into_pages_that_come_back_once_it_has_been_heard()
     {
-        var (first, second, third) = (Shipped("effects", "kd_qvl_tile_destroy_1"), Shipped("effects", "kd_qvl_tile_destroy_2"),
-            Shipped("effects", "kd_qvl_tile_destroy_3"));
+        var (first, second) = (Published("kd_qvl_tile_destroy_1", "effects"), Published("kd_qvl_tile_destroy_2", "effects"));
         var length = Effects.All().Single(effect => effect.Name == first.Name).Frames * 2;
-        var budgeted = new Mixer(files, effectBudget: 2 * length) { HasDevice = true };
+        var budgeted = new Mixer(files, effectBudget: length);
+        budgeted.Preload([first, second]);
+        budgeted.HasDevice = true;
+        budgeted.ReadAhead();
 
-        foreach (var clip in new[] { first, second, first, third, first, second })
+        var (allocated, block) = (new List<long>(), new float[1024]);
+        foreach (var clip in new[] { first, second, first, second, second })
         {
+            var (before, loudest) = (GC.GetAllocatedBytesForCurrentThread(), 0f);
             budgeted.PlayEffect(clip, channel: 0);
-            Assert.InRange(Listen(length, budgeted).Max(Math.Abs), 0.01f, 1);
-            Assert.InRange(budgeted.HeldSamples, 0, 2 * length);
+            for (var heard = 0; heard < length + Second / 10; heard += block.Length)
+            {
+                budgeted.ReadAhead();
+                budgeted.Mix(block);
+                loudest = Math.Max(loudest, block.Max(Math.Abs));
+            }
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.InRange(loudest, 0.01f, 1);
         }
 
-        Assert.Equal([(first.Name, 1), (second.Name, 2), (third.Name, 1)],
+        Assert.Equal(length, budgeted.HeldSamples);
+        Assert.Equal([(first.Name, 1), (second.Name, 3)],
             files.Opened.Order().CountBy(name => name).Select(count => (count.Key, count.Value)));
+        Assert.InRange(allocated[1], 64 << 10, long.MaxValue);
+        Assert.All(allocated[3..], bytes => Assert.InRange(bytes, 0, 32 << 10));
     }
 
     [Fact]
