@@ -12,10 +12,10 @@ public sealed class Mixer
     const int MaxVoices = 32;
 
     /// <summary>
-    /// Effects kept in memory, in samples: 256 KB, which holds the tap and the popups' own sounds. The others are read as
-    /// they are played, a millisecond or so, into pages that come back once they have been heard.
+    /// Effects kept in memory, in samples: 1.25 MB, which holds the sounds of every move of every tile skin. The others are
+    /// read as they are played, in a millisecond or so, into pages that come back once they have been heard.
     /// </summary>
-    const int EffectBudget = 1 << 17;
+    const int EffectBudget = 5 << 17;
 
     /// <summary>The pages kept for the next effects to be read, 1 MB: more are let go of.</summary>
     const int MostSparePages = 16;

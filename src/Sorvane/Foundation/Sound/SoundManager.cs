@@ -61,18 +61,20 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
         App.Audio.PlayEffect(clip, channel);
     }
 
-    // The sounds heard most, held in memory from the start so that a tap is heard at once. The others are read as they
-    // are played.
+    // What a stage sounds like, move by move: these are held in memory from the start, so that a tap is heard at once.
     static readonly E_SFX[] heardInEveryStage =
     [
-        E_SFX.kd_qvl_common_click, E_SFX.kd_qvl_common_popup_open, E_SFX.kd_qvl_common_popup_close,
-        E_SFX.kd_qvl_ingame_start_tile_put, E_SFX.kd_qvl_ingame_gold_get,
+        E_SFX.kd_qvl_common_click, E_SFX.kd_qvl_tile_destroy_1, E_SFX.kd_qvl_tile_destroy_2, E_SFX.kd_qvl_tile_destroy_3,
+        E_SFX.kd_qvl_tile_destroy_4, E_SFX.kd_qvl_ingame_start_tile_1, E_SFX.kd_qvl_ingame_start_tile_put,
+        E_SFX.kd_qvl_stack_tile_wheel, E_SFX.kd_qvl_ingame_gold_get, E_SFX.kd_qvl_ingame_random_jewel_get,
+        E_SFX.kd_qvl_jewel_get_single, E_SFX.kd_qvl_common_popup_open, E_SFX.kd_qvl_common_popup_close,
     ];
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        App.Audio.Preload(heardInEveryStage.Select(effects.GetSFX).OfType<AudioClip>());
+        App.Audio.Preload(heardInEveryStage.Select(effects.GetSFX).OfType<AudioClip>()
+            .Concat(effects.Clips.Where(clip => !heardInEveryStage.Contains(clip.Key)).Select(clip => clip.Value)));
     }
 
     protected override void OnLateUpdate() => currentFramePlayedSound.Clear();
