@@ -63,7 +63,24 @@ public class PlayCommandTests
         finally
         {
             PlayCommand.ShowInBox = usual;
-            scratch.Delete(recursive: true);
+            DeleteOnceWritten(scratch);
+        }
+    }
+
+    /// <summary>A refused start leaves the title's pixels to be written to the data folder behind it, as a game does.</summary>
+    static void DeleteOnceWritten(DirectoryInfo folder)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 20)
+            {
+                Thread.Sleep(50);
+            }
         }
     }
 
