@@ -9,6 +9,11 @@ interface IRasterSource
 
     /// <summary>Draws it at its own size, from the top left, y down.</summary>
     void Paint(SKCanvas canvas);
+
+    /// <summary>Its pixels at one size have been made: what it holds only to make them may go until it is painted again.</summary>
+    void Rasterised()
+    {
+    }
 }
 
 /// <summary>Keeps pictures and texts as pixels at the size they are shown, dropping what has not been shown for longest.</summary>
@@ -118,6 +123,7 @@ sealed class RasterCache
             Parallel.For(0, bands, band => PaintRows(source, pixels, pixels.Height * band / bands, pixels.Height * (band + 1) / bands));
         else
             PaintRows(source, pixels, 0, pixels.Height);
+        source.Rasterised();
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
     }

@@ -11,7 +11,11 @@ namespace Sorvane.Platform.Graphics;
 public sealed class Screen
 {
     const float MaxStretch = 4 / 3f;
-    const long MinRasterBytes = 16 << 20;
+
+    // The pixels of pictures and texts kept for the frames to come, as much as six full windows. Going through all five
+    // pages of the lobby in a row held 16 MB at the usual window: now the page seen longest ago goes, to be made again.
+    const int ScreensOfRasters = 6;
+    const long MinRasterBytes = 12 << 20;
 
     static readonly SKColor bars = new(0x2b, 0x1d, 0x16);
 
@@ -86,7 +90,7 @@ public sealed class Screen
         }
         painter.PopClip();
 
-        painter.Rasters.EndFrame(Math.Max(MinRasterBytes, (long)(Pixels.X * Pixels.Y) * 4 * 8));
+        painter.Rasters.EndFrame(Math.Max(MinRasterBytes, (long)(Pixels.X * Pixels.Y) * 4 * ScreensOfRasters));
         NeedsDrawing = painter.IsUnsettled;
     }
 

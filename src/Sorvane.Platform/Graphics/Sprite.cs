@@ -13,6 +13,13 @@ public sealed class Sprite : IRasterSource
 {
     const string CompiledSuffix = ".skp";
 
+    /// <summary>
+    /// A drawing at least this large is let go as soon as its pixels are made, and read again from its file if another
+    /// size is wanted: a scene's background or a large scenery holds a megabyte or more that its pixels no longer need.
+    /// Smaller ones, such as the icons, stay until their scenes go, since one may be shown at several sizes at once.
+    /// </summary>
+    const int LargeDrawingBytes = 32 << 10;
+
     static readonly ConcurrentDictionary<string, Sprite> files = new();
     static readonly Lock parser = new();
 
@@ -175,6 +182,19 @@ public sealed class Sprite : IRasterSource
             if (painting && drawing != null)
                 painters++;
             return drawing;
+        }
+    }
+
+    void IRasterSource.Rasterised()
+    {
+        if (contentFile == null)
+            return;
+        lock (gate)
+        {
+            if (painters > 0 || drawing is not { ApproximateBytesUsed: >= LargeDrawingBytes })
+                return;
+            drawing.Dispose();
+            (drawing, isLoaded) = (null, false);
         }
     }
 

@@ -12,4 +12,6 @@ sealed class SpriteCut(Sprite sprite, SKRect part) : IRasterSource
         canvas.Translate(-part.Left, -part.Top);
         ((IRasterSource)sprite).Paint(canvas);
     }
+
+    public void Rasterised() => ((IRasterSource)sprite).Rasterised();
 }

@@ -30,6 +30,30 @@ public class ForgottenDrawingTests
         screen.Release();
     }
 
+    [Fact]
+    public void A_large_drawing_is_read_again_once_its_pixels_are_made_and_a_small_one_is_kept()
+    {
+        using var host = new HeadlessHost { ShowsFrames = true }.Start();
+        var (large, small) = (Path.Combine(host.DataFolder, "large.svg"), Path.Combine(host.DataFolder, "small.svg"));
+        File.Copy(App.Content.PathOf("art/title/garden.svg"), large);
+        File.Copy(App.Content.PathOf("art/icons/coin.svg"), small);
+        var (background, icon) = (Sprite.FromContent(large), Sprite.FromContent(small));
+        using var coin = icon.ToBitmap(64);
+        var chapterFile = App.Content.PathOf("chapters/8/background.svg");
+        using var chapter = Sprite.FromBytes("chapter", File.ReadAllBytes(chapterFile))!.ToBitmap(64);
+
+        App.Scenes.Scene.Add(new Picture(background) { Size = 400 });
+        App.Scenes.Scene.Add(new Picture(icon) { Size = 100, Y = 300 });
+        host.Step();
+        App.Screen.Capture()!.Release();
+
+        // Both files now hold other pictures of their own sizes.
+        File.Copy(chapterFile, large, overwrite: true);
+        File.Copy(App.Content.PathOf("art/icons/heart.svg"), small, overwrite: true);
+        Assert.Equal(chapter.Bytes, Drawn(background));
+        Assert.Equal(coin.Bytes, Drawn(icon));
+    }
+
     /// <summary>Switches as the game does, so that the headless host is seen to let go as the window does.</summary>
     static void SwitchScenes(HeadlessHost host, int count)
     {
