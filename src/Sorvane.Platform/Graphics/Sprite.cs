@@ -15,8 +15,9 @@ public sealed class Sprite : IRasterSource
 
     /// <summary>
     /// A drawing at least this large is let go as soon as its pixels are made, and read again from its file if another
-    /// size is wanted: a scene's background or a large scenery holds hundreds of kilobytes, some over a megabyte, that its pixels no longer need.
-    /// Smaller ones, such as the icons, stay until their scenes go, since one may be shown at several sizes at once.
+    /// size is wanted: a scene's background or a large scenery holds hundreds of kilobytes, some over a megabyte, that
+    /// its pixels no longer need. Smaller ones, such as the icons, stay until their scenes go, since one may be shown at
+    /// several sizes at once.
     /// </summary>
     const int LargeDrawingBytes = 32 << 10;
 
