@@ -25,34 +25,34 @@ public class Box(BoxStyle style) : Graphic
             return;
 
         var body = Bounds with { Size = Bounds.Size - (0, Sink) };
-        var radius = Math.Min(Style.Radius, Math.Min(body.Width, body.Height) / 2);
+        var radius = Math.Min(Style.Radius, Painter.LargestRadius(body.Size, Style.Corners));
         for (var ring = 0; ring < 3 && Style.Shadow > 0; ring++)
         {
             var spread = Style.Shadow * (ring - 1) / 4;
-            painter.Fill((body with { Min = body.Min - (0, Style.Shadow * 0.7f) }).Grown(spread), shade * Color, radius + spread);
+            painter.Fill((body with { Min = body.Min - (0, Style.Shadow * 0.7f) }).Grown(spread), shade * Color, radius + spread, Style.Corners);
         }
 
         if (Style.OutlineWidth > 0)
         {
             // Half a unit more, so that nothing shows through between the outline and the face.
             var width = Style.OutlineWidth + 0.5f;
-            painter.Outline(body.Grown(-width / 2), Style.Outline * Color, width, radius - width / 2);
+            painter.Outline(body.Grown(-width / 2), Style.Outline * Color, width, radius - width / 2, Style.Corners);
             body = body.Grown(-Style.OutlineWidth);
             radius = Math.Max(0, radius - Style.OutlineWidth);
         }
 
         var lip = Style.Lip - Sink;
         if (lip != 0)
-            painter.Fill(body, Style.LipColor * Color, radius);
+            painter.Fill(body, Style.LipColor * Color, radius, Style.Corners);
         DrawFace(painter, new Rect(body.Min + (0, Math.Max(lip, 0)), body.Size - (0, Math.Abs(lip))), radius);
     }
 
     void DrawFace(Painter painter, Rect face, float radius)
     {
         if (Style.FillBottom is { } bottom)
-            painter.Fill(face, GradientOver(face, bottom), Color, radius);
+            painter.Fill(face, GradientOver(face, bottom), Color, radius, Style.Corners);
         else
-            painter.Fill(face, Style.Fill * Color, radius);
+            painter.Fill(face, Style.Fill * Color, radius, Style.Corners);
 
         if (Style.Gloss > 0)
         {
@@ -60,7 +60,7 @@ public class Box(BoxStyle style) : Graphic
             var margin = Math.Min(face.Height * 0.07f, 8);
             var side = margin + radius * 0.22f;
             var gloss = new Rect((face.Min.X + side, face.Max.Y - margin - height), (face.Width - side * 2, height));
-            painter.Fill(gloss, Color.White.WithAlpha(Style.Gloss) * Color, radius);
+            painter.Fill(gloss, Color.White.WithAlpha(Style.Gloss) * Color, radius, Style.Corners);
         }
     }
 

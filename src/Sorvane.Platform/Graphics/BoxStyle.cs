@@ -19,4 +19,22 @@ public sealed record BoxStyle(Color Fill, float Radius = 0)
 
     /// <summary>How far a soft shadow falls below the box.</summary>
     public float Shadow { get; init; }
+
+    /// <summary>The corners that <see cref="Radius"/> rounds; the others are square.</summary>
+    public Corners Corners { get; init; } = Corners.All;
+}
+
+[Flags]
+public enum Corners
+{
+    None = 0,
+    TopLeft = 1,
+    TopRight = 2,
+    BottomRight = 4,
+    BottomLeft = 8,
+    Top = TopLeft | TopRight,
+    Bottom = BottomLeft | BottomRight,
+    Left = TopLeft | BottomLeft,
+    Right = TopRight | BottomRight,
+    All = Top | Bottom,
 }

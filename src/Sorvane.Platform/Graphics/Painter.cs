@@ -9,12 +9,16 @@ public sealed class Painter
 {
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Skia's order of a rounded rectangle's corners. Its upper side is the node's top.</summary>
+    static readonly Corners[] skiaCorners = [Corners.TopLeft, Corners.TopRight, Corners.BottomRight, Corners.BottomLeft];
+
     /// <summary>
     /// Made for the first drawing, not with the painter: every paint waits for the system's default face, which is still
     /// being found while the title is put together.
     /// </summary>
     SKPaint Paint => field ??= new() { IsAntialias = true };
-    readonly SKRoundRect roundMask = new();
+    readonly SKRoundRect roundMask = new(), someCorners = new();
+    readonly SKPoint[] radii = new SKPoint[4];
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     SKRect visible;
 
@@ -35,9 +39,11 @@ public sealed class Painter
 
     float PixelsPerUnit { get; set; }
 
-    public void Fill(Rect rect, Color color, float radius = 0) => DrawRounded(rect, radius, Prepare(color));
+    public void Fill(Rect rect, Color color, float radius = 0, Corners corners = Corners.All) =>
+        DrawRounded(rect, radius, corners, Prepare(color));
 
-    public void Outline(Rect rect, Color color, float width, float radius = 0) => DrawRounded(rect, radius, Prepare(color, width));
+    public void Outline(Rect rect, Color color, float width, float radius = 0, Corners corners = Corners.All) =>
+        DrawRounded(rect, radius, corners, Prepare(color, width));
 
     public void Line(Vec2 from, Vec2 to, Color color, float width)
     {
@@ -162,10 +168,10 @@ public sealed class Painter
         Drew();
     }
 
-    internal void Fill(Rect rect, SKShader shader, Color tint, float radius)
+    internal void Fill(Rect rect, SKShader shader, Color tint, float radius, Corners corners = Corners.All)
     {
         PrepareTint(tint).Shader = shader;
-        DrawRounded(rect, radius, Paint);
+        DrawRounded(rect, radius, corners, Paint);
         Paint.Shader = null;
     }
 
@@ -176,14 +182,33 @@ public sealed class Painter
         Drew();
     }
 
-    void DrawRounded(Rect rect, float radius, SKPaint with)
+    void DrawRounded(Rect rect, float radius, Corners corners, SKPaint with)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
-        radius = Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        radius = Math.Clamp(radius, 0, LargestRadius(rect.Size, corners));
         UseNodeSpace();
-        Canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
+        if (corners == Corners.All || radius == 0)
+        {
+            Canvas.DrawRoundRect(ToSkia(rect), radius, radius, with);
+        }
+        else
+        {
+            for (var i = 0; i < radii.Length; i++)
+                radii[i] = corners.HasFlag(skiaCorners[i]) ? new SKPoint(radius, radius) : SKPoint.Empty;
+            someCorners.SetRectRadii(ToSkia(rect), radii);
+            Canvas.DrawRoundRect(someCorners, with);
+        }
         Drew();
+    }
+
+    /// <summary>The most that corners can be rounded by: half a side that is rounded at both ends, or all of one that is not.</summary>
+    internal static float LargestRadius(Vec2 size, Corners corners)
+    {
+        static float Side(float length, Corners rounded, Corners both) => (rounded & both) == both ? length / 2 : length;
+        var width = Math.Min(Side(size.X, corners, Corners.Top), Side(size.X, corners, Corners.Bottom));
+        var height = Math.Min(Side(size.Y, corners, Corners.Left), Side(size.Y, corners, Corners.Right));
+        return Math.Min(width, height);
     }
 
     void Drew() => AfterEachDrawing?.Invoke();

@@ -60,6 +60,19 @@ public class DrawingTests : PlatformTest
     }
 
     [Fact]
+    public void A_box_rounds_only_the_corners_asked_for_and_as_far_as_its_square_ones_allow()
+    {
+        Show(new Box(Color.Black) { Anchor = Anchor.Fill });
+        Show(new Box(new BoxStyle(red, 200) { Corners = Corners.Left }) { Size = (400, 100) });
+        Show(new Box(new BoxStyle(red, 100) { Corners = Corners.TopLeft }) { Size = (200, 100), Y = 400 });
+
+        // The left side is rounded at both ends, so by half its height; a corner alone may take the whole height.
+        var seen = ColorsAt((-195, 45), (-195, -45), (195, 45), (195, -45), (-85, 410), (-95, 355), (95, 445));
+
+        Assert.Equal([SKColors.Black, SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Red, SKColors.Red], seen);
+    }
+
+    [Fact]
     public void A_rounded_clip_scaled_to_pixels_keeps_four_equal_corners()
     {
         // A popup's frame while it grows: mapped by Skia, these corners come out a rounding error apart.

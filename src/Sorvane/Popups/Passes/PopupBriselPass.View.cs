@@ -6,6 +6,7 @@ namespace Sorvane.Popups.Passes;
 public sealed partial class PopupBriselPass
 {
     const float TrackWidth = BriselPassSlot.RowWidth, TrackHeight = 1040, HeadingHeight = 84, SignX = 160;
+    const float TrackCorner = 40, BandLip = 6, FootHeight = TrackCorner + BandLip;
 
     Node view = null!, slotParent = null!, keyCountObj = null!, lockScreen = null!;
     Node freeMaxObj = null!, vipDescObj = null!, vipCompleteDescObj = null!;
@@ -66,35 +67,48 @@ public sealed partial class PopupBriselPass
                 .Sized(560, 104).At(Anchor.Bottom, SignX, y);
     }
 
+    /// <summary>
+    /// The lanes round the track's corners themselves, and the rows scroll under a square mask that stops short of the
+    /// lower corners. Skia draws whatever crosses a rounded mask with programs of their own, which would cost this popup
+    /// five more compiled programs, held for as long as the game runs.
+    /// </summary>
     Node BuildTrack()
     {
         slotParent = new Node { Size = (TrackWidth, 0), Children = [openGage = new BriselPassOpenGage(Theme)] };
         return new Node
         {
             Size = (TrackWidth, TrackHeight),
-            ClipsChildren = true,
-            ClipRadius = 40,
             Children =
             [
                 Lane(Anchor.Left, Theme.FreeColor, "icons/free", "Tile_Pass_Free"),
                 Lane(Anchor.Right, Palette.Gold, "icons/crown", "Tile_Pass_Vip"),
-                scrollRect = new ScrollView(Axis.Vertical, slotParent) { Margin = new Insets(Top: HeadingHeight) },
+                scrollRect = new ScrollView(Axis.Vertical, slotParent) { Margin = new Insets(Top: HeadingHeight, Bottom: FootHeight) },
             ],
         };
 
-        static Box Lane(Anchor side, Color color, Sprite icon, string key) => new(color.Lighter(0.66f))
+        static Box Lane(Anchor side, Color color, Sprite icon, string key)
         {
-            Dock = side,
-            Size = (TrackWidth / 2, TrackHeight),
-            Children =
-            [
-                new Box(new BoxStyle(color.Lighter(0.2f)) { FillBottom = color, Lip = 6, LipColor = color.Darker(0.25f) })
-                {
-                    Dock = Anchor.Top,
-                    Size = (TrackWidth / 2, HeadingHeight),
-                    Children = [new Row(Gap.Tight) { new Picture(icon) { Size = 64 }, new LocalizingText(key, TextStyle.On(color, 46)) }],
-                },
-            ],
-        };
+            var (outer, top, bottom) = side == Anchor.Left
+                ? (Corners.Left, Corners.TopLeft, Corners.BottomLeft)
+                : (Corners.Right, Corners.TopRight, Corners.BottomRight);
+            return new Box(new BoxStyle(color.Lighter(0.66f), TrackCorner) { Corners = outer })
+            {
+                Dock = side,
+                Size = (TrackWidth / 2, TrackHeight),
+                Children =
+                [
+                    new Box(Band(top, BandLip))
+                    {
+                        Dock = Anchor.Top,
+                        Size = (TrackWidth / 2, HeadingHeight),
+                        Children = [new Row(Gap.Tight) { new Picture(icon) { Size = 64 }, new LocalizingText(key, TextStyle.On(color, 46)) }],
+                    },
+                    new Box(Band(bottom, -BandLip)) { Dock = Anchor.Bottom, Size = (TrackWidth / 2, FootHeight) },
+                ],
+            };
+
+            BoxStyle Band(Corners rounded, float lip) =>
+                new(color.Lighter(0.2f), TrackCorner) { Corners = rounded, FillBottom = color, Lip = lip, LipColor = color.Darker(0.25f) };
+        }
     }
 }
