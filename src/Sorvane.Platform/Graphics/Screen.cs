@@ -12,10 +12,11 @@ public sealed class Screen
 {
     const float MaxStretch = 4 / 3f;
 
-    // The pixels of pictures and texts kept for the frames to come, as much as six full windows. Going through all five
-    // pages of the lobby in a row held 16 MB at the usual window: now the page seen longest ago goes, to be made again.
-    const int ScreensOfRasters = 6;
-    const long MinRasterBytes = 12 << 20;
+    // The pixels of pictures and texts kept for the frames to come, as much as five full windows. Going through all five
+    // pages of the lobby in a row held 16 MB at the usual window: now the pages seen longest ago go, and their pictures
+    // are read again from the pixels kept on disk. Two pages side by side, as a swipe shows them, fit well within it.
+    const int ScreensOfRasters = 5;
+    const long MinRasterBytes = 10 << 20;
 
     static readonly SKColor bars = new(0x2b, 0x1d, 0x16);
 
