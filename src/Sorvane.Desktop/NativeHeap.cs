@@ -9,8 +9,11 @@ static class NativeHeap
 
     /// <summary>
     /// Left to itself, Linux's allocator gives each new thread a heap of its own, up to eight for each core, and every one
-    /// of them keeps what it has once held. Two are enough for the few threads that draw, and must be asked for before
-    /// those threads start.
+    /// of them keeps what it has once held. Once this is asked, no further heap is made: the threads that start later, the
+    /// ones that draw among them, share those there are. By the game's first line, though, the runtime's own threads have
+    /// each made one, so there are about seven rather than the two asked for. Only the environment, read as the process
+    /// starts, could hold them to two (<c>MALLOC_ARENA_MAX=2</c>); on the CPU that left a long session's peak about 4.5 MB
+    /// lower.
     /// </summary>
     public static void ShareHeaps()
     {
